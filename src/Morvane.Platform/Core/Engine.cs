@@ -27,6 +27,7 @@ public static class Engine
 
         Callbacks.Update();
         Routines.ResumeAfterUpdate();
+        Tweens.Advance();
         Callbacks.LateUpdate();
 
         canvas?.Clear();
