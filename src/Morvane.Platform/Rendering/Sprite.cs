@@ -30,7 +30,7 @@ public sealed class PixelTexture(int width, int height, byte[] pixels) : Texture
 public readonly record struct Border(float Left, float Bottom, float Right, float Top);
 
 /// <summary>A picture in a texture. Its measures are stage units (interface units on a canvas), whatever the texture's density.</summary>
-/// <param name="Source">Texture pixels, from the upper left corner.</param>
+/// <param name="Source">Texture pixels, from the upper left corner; a negative width mirrors them.</param>
 /// <param name="Size">Its nominal size, by which it is laid out, framed and touched.</param>
 /// <param name="Pivot">From the lower left corner of the nominal size.</param>
 public sealed record Sprite(string Name, Texture Texture, Rect Source, Vector2 Size, Vector2 Pivot)

@@ -18,7 +18,7 @@ public static class Resources
 
     /// <summary>None when the name is unknown or names an asset of another kind.</summary>
     public static T? Load<T>(string name)
-        where T : class => Catalogue.GetValueOrDefault(name) as T;
+        where T : class => (Catalogue.GetValueOrDefault(name) ?? Art.FindResource(name)) as T;
 
     /// <summary>As <see cref="Load"/>, finished at the start of the next frame.</summary>
     public static ResourceLoad<T> LoadAsync<T>(string name)
