@@ -16,6 +16,7 @@ public static class Engine
         Time.BeginFrame(elapsed);
         Resources.FinishLoads();
         Scenes.FinishLoads();
+        Http.Poll();
         Callbacks.StartNewcomers();
         Input.BeginFrame();
 

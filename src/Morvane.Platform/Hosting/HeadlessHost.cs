@@ -16,7 +16,10 @@ public class HeadlessHost : IDisposable
         ProcessState.Reset();
         Rng.Seed(seed);
         Log.Written += Record;
+        Links.Opener = OpenedLinks.Add;
     }
+
+    public List<string> OpenedLinks { get; } = [];
 
     public List<(LogType Type, string Message)> LogEntries { get; } = [];
 
