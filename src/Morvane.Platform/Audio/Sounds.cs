@@ -28,7 +28,7 @@ public static class Sounds
 
     static Dictionary<string, AudioClip> Catalogue(string kind)
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "sound", kind);
+        var folder = Path.Combine(BakedAssets.Folder, "sound", kind);
         return (Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + ClipFormat.Extension) : [])
             .Order(StringComparer.Ordinal)
             .Select(file => new AudioClip(Path.GetFileNameWithoutExtension(file), () => File.OpenRead(file)))
