@@ -31,7 +31,11 @@ public static class Engine
         Tweens.Advance();
         Callbacks.LateUpdate();
 
-        canvas?.Clear();
+        if (canvas is not null)
+        {
+            canvas.Clear();
+            WorldDrawing.Draw(canvas);
+        }
 
         Routines.ResumeAtEndOfFrame();
         Destruction.Run();

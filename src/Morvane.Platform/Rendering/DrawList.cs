@@ -6,6 +6,9 @@ public enum Blend
 {
     Alpha,
     Additive,
+
+    /// <summary>The picture's shape filled with the colour, for outlines and flashes.</summary>
+    Silhouette,
 }
 
 /// <param name="Position">Screen pixels, y up.</param>
@@ -70,6 +73,46 @@ public sealed class DrawList
         var stretch = area.Size / sprite.Size;
         var drawn = new Rect(area.Min + (sprite.Drawn.Min + sprite.Pivot) * stretch, sprite.Drawn.Size * stretch);
         AddRect(sprite.Texture, sprite.Source, drawn, toScreen, color, blend);
+    }
+
+    /// <summary>Repeats a sprite at its own size from the lower left corner of <paramref name="area"/>.</summary>
+    public void AddTiled(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Alpha)
+    {
+        for (var y = 0f; y < area.Height; y += sprite.Size.Y)
+        {
+            for (var x = 0f; x < area.Width; x += sprite.Size.X)
+            {
+                var corner = new Vector2(x, y);
+                AddTile(sprite, new Rect(area.Min + corner, sprite.Size), (area.Size - corner) / sprite.Size, toScreen, color, blend);
+            }
+        }
+    }
+
+    /// <summary>Draws a sprite that must meet its neighbours without a seam.</summary>
+    /// <param name="shown">The shares of the cell that are drawn, from its lower left corner.</param>
+    internal void AddTile(Sprite sprite, Rect cell, Vector2 shown, in Matrix3x2 toScreen, Color color, Blend blend)
+    {
+        var drawn = new Rect((sprite.Drawn.Min + sprite.Pivot) / sprite.Size, sprite.Drawn.Size / sprite.Size);
+        var part = shown is { X: >= 1, Y: >= 1 } ? drawn : drawn.Intersection(new Rect(Vector2.Zero, shown));
+        if (part is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        // Half a texel is left out all round, so that filtering takes in nothing from beside the sprite.
+        var inset = Vector2.CopySign(new Vector2(0.5f), sprite.Source.Size);
+        var texels = new Rect(sprite.Source.Min + inset, sprite.Source.Size - 2 * inset);
+        var size = texels.Size * part.Size / drawn.Size;
+        var source = new Rect(texels.X, texels.Max.Y - size.Y, size.X, size.Y);
+        var area = new Rect(cell.Min + part.Min * cell.Size, part.Size * cell.Size);
+        AddRect(sprite.Texture, source, area, toScreen, color, blend);
+        if (toScreen is { M12: 0, M21: 0 })
+        {
+            foreach (ref var vertex in Vertices[^4..])
+            {
+                vertex.Position = Vector2.Round(vertex.Position + new Vector2(1f / 64));
+            }
+        }
     }
 
     /// <summary>Draws a sprite whose edges keep their width while its middle stretches; they shrink only when they do not fit.</summary>

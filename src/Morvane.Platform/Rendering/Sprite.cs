@@ -35,6 +35,12 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 /// <param name="Pivot">From the lower left corner of the nominal size.</param>
 public sealed record Sprite(string Name, Texture Texture, Rect Source, Vector2 Size, Vector2 Pivot)
 {
+    /// <summary>A white unit square around its middle.</summary>
+    public static readonly Sprite White = new("white", Texture.White, new Rect(0, 0, 1, 1), Vector2.One, new Vector2(0.5f));
+
+    /// <summary>A white dot that fades towards its rim.</summary>
+    public static readonly Sprite Glow = MakeGlow(32);
+
     /// <summary>The nominal rectangle around the pivot.</summary>
     public Rect Bounds => new(-Pivot, Size);
 
@@ -45,4 +51,18 @@ public sealed record Sprite(string Name, Texture Texture, Rect Source, Vector2 S
     public Rect Drawn { get; init; } = new(-Pivot, Size);
 
     public Border Border { get; init; }
+
+    static Sprite MakeGlow(int size)
+    {
+        var pixels = new byte[size * size * 4];
+        Array.Fill(pixels, byte.MaxValue);
+        for (var i = 0; i < size * size; i++)
+        {
+            var offset = (new Vector2(i % size, i / size) + new Vector2(0.5f)) / (size / 2f) - Vector2.One;
+            var strength = Geometry.Clamp01((1 - offset.Length()) * 1.4f);
+            pixels[i * 4 + 3] = (byte)(255 * strength * strength * (3 - 2 * strength));
+        }
+
+        return new Sprite("glow", new PixelTexture(size, size, pixels), new Rect(0, 0, size, size), new Vector2(size), new Vector2(size / 2f));
+    }
 }
