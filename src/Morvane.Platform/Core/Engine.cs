@@ -23,6 +23,7 @@ public static class Engine
         while (Time.NextStep())
         {
             Callbacks.FixedUpdate();
+            Physics.Step();
             Routines.ResumeAfterStep();
         }
 

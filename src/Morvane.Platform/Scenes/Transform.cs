@@ -15,6 +15,9 @@ public class Transform : Entity
     float rotation;
     int version;
 
+    /// <summary>Raised at the first change since the world placement was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -183,6 +186,7 @@ public class Transform : Entity
         if (!stale)
         {
             stale = true;
+            Moved?.Invoke();
             ChildList.ForEach(static child => child.MarkStale());
         }
     }
