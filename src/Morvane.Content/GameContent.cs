@@ -6,5 +6,6 @@ public static class GameContent
     public static void Install()
     {
         Sound.Install();
+        LayerPairs.Install();
     }
 }
