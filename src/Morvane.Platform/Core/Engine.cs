@@ -18,7 +18,9 @@ public static class Engine
         Scenes.FinishLoads();
         Http.Poll();
         Callbacks.StartNewcomers();
+        Canvas.FitAll();
         Input.BeginFrame();
+        Pointers.Dispatch();
 
         while (Time.NextStep())
         {
@@ -31,11 +33,13 @@ public static class Engine
         Routines.ResumeAfterUpdate();
         Tweens.Advance();
         Callbacks.LateUpdate();
+        Canvas.LayOutAll();
 
         if (canvas is not null)
         {
             canvas.Clear();
             WorldDrawing.Draw(canvas);
+            Canvas.DrawAll(canvas);
         }
 
         Routines.ResumeAtEndOfFrame();
