@@ -36,5 +36,14 @@ public sealed class FlagActionEvent : IEnumerable
         }
     }
 
+    /// <summary>How a relay passes on the result of its test: as a match, or not at all.</summary>
+    public void InvokeIf(bool holds)
+    {
+        if (holds)
+        {
+            Invoke(FlagControllerActionType.match);
+        }
+    }
+
     public IEnumerator GetEnumerator() => handlers.GetEnumerator();
 }
