@@ -1,11 +1,9 @@
 namespace Morvane.Game;
 
 /// <summary>Hears the flag store's announcements while it is enabled, and looks once on being enabled.</summary>
-public abstract class FlagListener : Component, IDispatchListener
+public abstract class FlagListener : Component, IFlagListener
 {
     public abstract void onChangeFlags();
-
-    void IDispatchListener.onMessage(string messageName, object? sendData) => onChangeFlags();
 
     protected override void OnEnable()
     {
