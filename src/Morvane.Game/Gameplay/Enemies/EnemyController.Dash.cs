@@ -1,0 +1,101 @@
+namespace Morvane.Game;
+
+public partial class EnemyController
+{
+    /// <summary>Dashes where another would strike, and hurts only by its dash.</summary>
+    public bool isDashAttack;
+    public float dashAttackMoveSpeed;
+    public float dashAttackDistance;
+    public float dashAttackRestTime;
+
+    /// <summary>The least time between two hits of a dash.</summary>
+    public float dashAttackTickTime;
+    public float dashAttackRange;
+
+    float dashAttackNextTickTime;
+    float sashAttackRestEndTime;
+    float dashAttackMovedDistance;
+    float dashAttackMySize;
+    Vector2 dashAttackDir;
+
+    /// <summary>From the start of a dash to the end of the rest that follows it.</summary>
+    public bool isDashAttacking { get; private set; }
+
+    public bool isDashAttackResting { get; private set; }
+
+    float solidRadius => Object.GetAll<CircleCollider>().Find(circle => !circle.IsTrigger)?.Bounds.Width / 2 ?? 0;
+
+    void startDashAttack(SceneObject victim)
+    {
+        isDashAttacking = true;
+        dashAttackNextTickTime = dashAttackMovedDistance = 0;
+        specialAttackSpriteOffset = Vector2.Zero;
+        dashAttackDir = (victim.Transform.PositionXY - position).Normalized;
+        if (dashAttackDir == Vector2.Zero)
+        {
+            dashAttackDir = Mathfx.RandomOnUnitCircle2D();
+        }
+
+        dashAttackMySize = solidRadius;
+        SEAudioLibrary.doPlay(attackSEName, Transform);
+        Get<VibrationForceForEnemy>()?.setEnableVibrationForce(true);
+    }
+
+    void dashAttackProc()
+    {
+        if (isDashAttackResting)
+        {
+            if (Time.Now > sashAttackRestEndTime)
+            {
+                resetDashAttack();
+            }
+        }
+        else if (isDashAttacking)
+        {
+            dashAttackHit();
+            dashAttackMove();
+        }
+    }
+
+    void dashAttackHit()
+    {
+        if (Time.Now > dashAttackNextTickTime && targetDistance < dashAttackRange && checkTargetDistance() != Reach.Lost)
+        {
+            dashAttackNextTickTime = Time.Now + dashAttackTickTime;
+            strikeTarget(isSpecial: false, isJudgeEvent: false);
+        }
+    }
+
+    void dashAttackMove()
+    {
+        var stride = mathStride(dashAttackMoveSpeed);
+        if (!isWallThrough && Physics.CircleCast(position, dashAttackMySize, dashAttackDir, stride, Layers.ObstacleMask) is { } hit)
+        {
+            var contact = position + dashAttackDir * hit.Distance;
+            dashAttackDir = Mathfx.ReflectDirection(dashAttackDir, hit.Normal);
+            position = contact + dashAttackDir * (stride - hit.Distance);
+        }
+        else
+        {
+            position += dashAttackDir * stride;
+        }
+
+        dashAttackMovedDistance += stride;
+        if (dashAttackMovedDistance >= dashAttackDistance)
+        {
+            isDashAttackResting = true;
+            sashAttackRestEndTime = Time.Now + dashAttackRestTime;
+            Get<VibrationForceForEnemy>()?.setEnableVibrationForce(false);
+            if (!isBackToHome)
+            {
+                dropTarget();
+            }
+        }
+    }
+
+    void resetDashAttack()
+    {
+        isDashAttacking = isDashAttackResting = false;
+        Get<VibrationForceForEnemy>()?.setEnableVibrationForce(false);
+    }
+}
