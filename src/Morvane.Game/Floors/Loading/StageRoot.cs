@@ -44,14 +44,6 @@ public class StageRoot : Component
         _markerTray = new RectTransform { AnchorMin = corner, AnchorMax = corner, Pivot = corner, SizeDelta = RectTransform.Size };
         Object.AddChild("Markers", _markerTray).Transform.LocalPosition = Vector3.Zero;
     }
-
-    protected override void OnStart() => StartRoutine(scanPaths());
-
-    static IEnumerator scanPaths()
-    {
-        yield return Wait.Until(static () => PathGrid.Active.Exists());
-        PathGrid.Active!.Scan();
-    }
 }
 
 /// <summary>A place at which the hero enters a floor.</summary>

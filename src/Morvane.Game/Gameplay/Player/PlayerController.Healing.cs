@@ -159,7 +159,7 @@ public partial class PlayerController
         // The button cannot cancel a heal.
         if (isHealing)
         {
-            toggle.SetIsOnQuietly(true);
+            toggle.SetSilently(true);
         }
         else if (isOn)
         {

@@ -25,10 +25,10 @@ public partial class PlayerController : ICollisionEnter, ICollisionStay
 
     public void resetSwingAnimation(CharacterAnimationController anim) => updateAnimationState(anim, State.Idle);
 
-    public void OnCollisionEnter(Collision collision) => OnCollisionStay(collision);
+    public void OnCollisionEnter(Collider other) => OnCollisionStay(other);
 
-    public void OnCollisionStay(Collision collision) =>
-        isWallHit |= CommonHelper.checkTargetLayer(collision.Other.Object.Layer, CommonHelper.getWallLayerMask(0));
+    public void OnCollisionStay(Collider other) =>
+        isWallHit |= CommonHelper.checkTargetLayer(other.Object.Layer, CommonHelper.getWallLayerMask(0));
 
     void stepMovement()
     {

@@ -132,7 +132,7 @@ public partial class PlayerController
 
     void disarmSpecial()
     {
-        specialButton.SetIsOnQuietly(false);
+        specialButton.SetSilently(false);
         isWillSpecial = isSpecialRangedRequest = false;
     }
 

@@ -147,7 +147,7 @@ public partial class PlayerController : Component, IUpdate, IFixedUpdate, ILateU
         stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(InstanceId, onChangeVitalityCharge);
         Judgement.OnReflectKillingEvent += onReflectKilling;
         Judgement.OnJudgeEvent += onJudge;
-        FlagController.dispatcher.addListener(this);
+        FlagController.flagCheckerList.addListener(this);
 
         var sets = UIRoot.instance.healSpecialButtonSets;
         var chosen = sets[Gatekeeper.loadSwapHealSpecial() ? 1 : 0];
@@ -171,7 +171,7 @@ public partial class PlayerController : Component, IUpdate, IFixedUpdate, ILateU
         stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(InstanceId);
         Judgement.OnReflectKillingEvent -= onReflectKilling;
         Judgement.OnJudgeEvent -= onJudge;
-        FlagController.dispatcher.removeListener(this);
+        FlagController.flagCheckerList.removeListener(this);
         _healButtonEvents.onToggleChangeEvent -= onHealButtonChange;
         _specialButtonEvents.onToggleDownEvent -= onSpecialButtonDown;
         _specialButtonEvents.onToggleChangeEvent -= onSpecialButtonChange;
