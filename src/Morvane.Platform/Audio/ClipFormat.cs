@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Morvane.Platform;
 
 /// <summary>
-/// The file of a baked sound: the frame count (4 bytes), the channel count (1 byte), then blocks, channel by channel. A block
-/// is one byte that picks a predictor and a step, and four bits a sample for what the predictor got wrong, in such steps.
+/// The file of a baked sound: the frame count (4 bytes), the channel count (1 byte), the last two samples of each channel
+/// (from which a loop goes on without a click), then blocks, channel by channel. A block is one byte that picks a predictor
+/// and a step, and four bits a sample for what the predictor got wrong, in such steps.
 /// </summary>
 public static class ClipFormat
 {
@@ -26,7 +29,8 @@ public static class ClipFormat
     {
         var frames = channels[0].Length;
         stream.Write([.. BitConverter.GetBytes(frames), (byte)channels.Length]);
-        var histories = new History[channels.Length];
+        var histories = Array.ConvertAll(channels, all => all is [.., var earlier, var last] ? new History(last, earlier) : default);
+        stream.Write(MemoryMarshal.AsBytes(histories.AsSpan()));
         Span<byte> block = stackalloc byte[BlockBytes];
         for (var start = 0; start < frames; start += BlockFrames)
         {
@@ -43,6 +47,13 @@ public static class ClipFormat
         Span<byte> header = stackalloc byte[HeaderBytes];
         stream.ReadExactly(header);
         return (BitConverter.ToInt32(header), header[^1]);
+    }
+
+    public static History ReadHistory(Stream stream)
+    {
+        History history = default;
+        stream.ReadExactly(MemoryMarshal.AsBytes(new Span<History>(ref history)));
+        return history;
     }
 
     public static void Decode(ReadOnlySpan<byte> block, Span<float> samples, ref History history)

@@ -18,6 +18,7 @@ public sealed class ClipReader : IDisposable
         (frames, var channels) = ClipFormat.ReadHeader(stream);
         stereo = channels == 2;
         right = stereo ? new float[ClipFormat.BlockFrames] : left;
+        Rewind();
     }
 
     public bool AtEnd => position >= frames;
@@ -47,7 +48,8 @@ public sealed class ClipReader : IDisposable
     {
         stream.Position = ClipFormat.HeaderBytes;
         position = 0;
-        leftHistory = rightHistory = default;
+        leftHistory = ClipFormat.ReadHistory(stream);
+        rightHistory = stereo ? ClipFormat.ReadHistory(stream) : default;
     }
 
     public void Dispose() => stream.Dispose();
