@@ -4,6 +4,7 @@ using Morvane.Bake;
 // Each step lists its jobs for a given folder of sources.
 Func<string, IEnumerable<BakeJob>>[] steps =
 [
+    SoundBake.Jobs,
 ];
 
 var sources = new Argument<DirectoryInfo>("sources") { Description = "The assets folder" }.AcceptExistingOnly();
