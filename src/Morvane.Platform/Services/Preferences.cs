@@ -49,6 +49,8 @@ public static class Preferences
         openGroups = 0;
     }
 
+    public static string[] Keys => [.. values.Select(entry => entry.Key)];
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") =>
