@@ -1,20 +1,20 @@
 namespace Morvane.Platform;
 
 /// <summary>Draws the renderers that the main camera sees, back to front.</summary>
-static class WorldDrawing
+public static class WorldDrawing
 {
     static readonly List<Renderer> Live = [];
     static readonly List<Entry> Visible = [];
 
     static WorldDrawing() => ProcessState.OnReset(Live.Clear);
 
-    public static void Add(Renderer renderer)
+    internal static void Add(Renderer renderer)
     {
         renderer.Slot = Live.Count;
         Live.Add(renderer);
     }
 
-    public static void Remove(Renderer renderer)
+    internal static void Remove(Renderer renderer)
     {
         var last = Live[renderer.Slot] = Live[^1];
         last.Slot = renderer.Slot;
