@@ -1,1 +1,3 @@
-return 0;
+using Morvane.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Play);
