@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Morvane.Desktop;
 
 /// <summary>Chooses among the machine's typefaces: the friendliest that is installed and has the character.</summary>
-sealed class Faces(SKFontManager manager)
+sealed class Faces
 {
     static readonly string[] Sans =
     [
@@ -32,13 +32,13 @@ sealed class Faces(SKFontManager manager)
         [Font.Chinese] = [.. Sans, .. Chinese, .. Japanese, .. Symbols],
     };
 
-    readonly HashSet<string> installed = [.. manager.FontFamilies];
+    readonly IInstalledFonts installed = OperatingSystem.IsLinux() ? new FontFolders() : new ManagedFonts(SKFontManager.Default);
     readonly Dictionary<(string Family, FontStyle Style), SKFont?> opened = [];
 
     /// <summary>None when no face has the character. The caller sets the size.</summary>
     public SKFont? For(Letter letter)
     {
-        foreach (var family in Candidates(letter))
+        foreach (var family in Preferred[letter.Font].Concat(FamiliesWith(letter)))
         {
             if (Open(family, letter.Style) is { } font && font.ContainsGlyph(letter.Rune.Value))
             {
@@ -49,27 +49,12 @@ sealed class Faces(SKFontManager manager)
         return null;
     }
 
-    IEnumerable<string> Candidates(Letter letter)
+    // An iterator, so that the search only runs when every preferred family has failed.
+    IEnumerable<string> FamiliesWith(Letter letter)
     {
-        foreach (var family in Preferred[letter.Font].Where(installed.Contains))
+        foreach (var family in installed.FamiliesWith(letter.Rune.Value))
         {
             yield return family;
-        }
-
-        if (manager.MatchCharacter(letter.Rune.Value) is { } suggested)
-        {
-            yield return suggested.FamilyName;
-        }
-
-        // On Linux the fonts are read without fontconfig, so there is nobody to suggest one.
-        foreach (var family in OperatingSystem.IsLinux() ? installed : [])
-        {
-            using var face = manager.MatchFamily(family);
-            using var font = new SKFont(face);
-            if (face is not null && font.ContainsGlyph(letter.Rune.Value))
-            {
-                yield return family;
-            }
         }
     }
 
@@ -79,10 +64,10 @@ sealed class Faces(SKFontManager manager)
         {
             var (bold, italic) = (style.HasFlag(FontStyle.Bold), style.HasFlag(FontStyle.Italic));
             using var wanted = new SKFontStyle(
-                bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium,
+                bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
                 SKFontStyleWidth.Normal,
                 italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-            opened[(family, style)] = font = manager.MatchFamily(family, wanted) is not { } face ? null : new SKFont(face)
+            opened[(family, style)] = font = installed.Open(family, wanted) is not { } face ? null : new SKFont(face)
             {
                 Hinting = SKFontHinting.None,
                 LinearMetrics = true,

@@ -16,7 +16,7 @@ sealed class SystemFonts(Func<Letter, SKFont?> faceFor) : IGlyphSource
     bool warned;
 
     public SystemFonts()
-        : this(new Faces(SKFontManager.Default).For)
+        : this(new Faces().For)
     {
     }
 
