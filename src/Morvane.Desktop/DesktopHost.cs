@@ -39,7 +39,8 @@ static class DesktopHost
             Http.Transport = new NetworkTransport();
             Links.Opener = GameWindow.OpenLink;
             GameContent.Install();
-            GardenPreview.Start();
+            GardenPreview.RegisterIfAlone();
+            Scenes.Load(0);
 
             using var window = new GameWindow(options.Window);
             using var speakers = Speakers.Open();

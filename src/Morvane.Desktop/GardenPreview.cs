@@ -5,10 +5,12 @@ sealed class GardenPreview : Component, IUpdate
 {
     Vector2 goal;
 
-    public static void Start()
+    public static void RegisterIfAlone()
     {
-        Scenes.Register("Preview", Build);
-        Scenes.Load("Preview");
+        if (!Scenes.Names.Any())
+        {
+            Scenes.Register("Preview", Build);
+        }
     }
 
     public void Update()
