@@ -1,11 +1,50 @@
 namespace Morvane.Content;
 
-/// <summary>Puts the game into the engine's catalogues. A host calls it once and then loads the first scene.</summary>
+/// <summary>Puts the game into the engine's catalogues. A host calls <see cref="Install"/> once, and then <see cref="Start"/>.</summary>
 public static class GameContent
 {
+    /// <exception cref="StartupException">config.json cannot be used.</exception>
     public static void Install()
     {
+        Gatekeeper.checkConfiguration();
         Sound.Install();
         LayerPairs.Install();
+        Resources.Register(Boot.UniverseTemplate);
+
+        // The back key goes by these places in the catalogue; the floors follow them.
+        Scenes.Register("Boot", Boot.Build);
+
+        Scenes.Register("Title", Boot.AddUniverse);
+        Scenes.Register("Load", Boot.AddUniverse);
+        Scenes.Register("NewGame", Boot.AddUniverse);
+
+        Scenes.Register(Universe.SystemSceneName, Boot.AddUniverse);
+    }
+
+    /// <summary>Boots the game or, given a floor, makes a debug start there with a hero who has no slot.</summary>
+    /// <exception cref="StartupException">There is no such floor.</exception>
+    public static void Start(string? floor, string heroClass)
+    {
+        if (floor is null)
+        {
+            Scenes.Load(0);
+            return;
+        }
+
+        if (!Scenes.Names.SkipWhile(name => name != Universe.SystemSceneName).Skip(1).Contains(floor))
+        {
+            throw new StartupException($"There is no floor named '{floor}'.");
+        }
+
+        var playerClass = Enum.Parse<Universe.PlayerClass>(heroClass, ignoreCase: true);
+        Universe.Language = Gatekeeper.loadLanguage();
+        Scenes.Loaded += Aim;
+        Scenes.Load(Universe.SystemSceneName);
+
+        void Aim(Scene scene, LoadMode mode)
+        {
+            Scenes.Loaded -= Aim;
+            (SystemRoot.instance.forceStartFloor, SystemRoot.instance.adminDebuggerPlayerClass) = (floor, playerClass);
+        }
     }
 }

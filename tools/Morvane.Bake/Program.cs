@@ -5,6 +5,7 @@ using Morvane.Bake;
 Func<string, IEnumerable<BakeJob>>[] steps =
 [
     SoundBake.Jobs,
+    DataStep.Jobs,
 ];
 
 var sources = new Argument<DirectoryInfo>("sources") { Description = "The assets folder" }.AcceptExistingOnly();

@@ -84,7 +84,7 @@ public sealed partial class Universe : Component
 
     /// <summary>Interface units per pixel, along each axis.</summary>
     public static Vector2 UIScreenScale(CanvasScaler? canvasScaler) =>
-        canvasScaler.Exists() ? canvasScaler.ReferenceSize / Screen.Size : Vector2.One;
+        canvasScaler.Exists() ? canvasScaler.ReferenceResolution / Screen.Size : Vector2.One;
 
     /// <summary>For a routine that must outlive its starter or the scene.</summary>
     public static Routine GlobalStartCoroutine(IEnumerator routine) => GlobalCoroutine.GlobalStartCoroutine(routine);

@@ -11,13 +11,7 @@ public class HeadlessHost : IDisposable
     readonly List<string> expectedErrors = [];
     readonly List<string> unexpectedErrors = [];
 
-    public HeadlessHost(int seed = 1)
-    {
-        ProcessState.Reset();
-        Rng.Seed(seed);
-        Log.Written += Record;
-        Links.Opener = OpenedLinks.Add;
-    }
+    public HeadlessHost(int seed = 1) => StartProcess(seed);
 
     public List<string> OpenedLinks { get; } = [];
 
@@ -103,6 +97,15 @@ public class HeadlessHost : IDisposable
         {
             throw new InvalidOperationException($"An expected error was never logged: {missing}");
         }
+    }
+
+    /// <summary>Kills the imaginary process and starts another; the log and what is expected of it carry on.</summary>
+    protected void StartProcess(int seed)
+    {
+        ProcessState.Reset();
+        Rng.Seed(seed);
+        Log.Written += Record;
+        Links.Opener = OpenedLinks.Add;
     }
 
     static bool IsError(LogType type) => type is LogType.Error or LogType.Exception;
