@@ -59,11 +59,7 @@ public sealed partial class ItemController
         void giveUp() => isGone = true;
     }
 
-    public void doConsumed()
-    {
-        forceCloseItemInfoPanel();
-        unload();
-    }
+    public void doConsumed() => unload();
 
     public void forceCloseItemInfoPanel()
     {

@@ -141,6 +141,7 @@ public sealed partial class ItemController : Component
 
     public void unload()
     {
+        forceCloseItemInfoPanel();
         setSlotSelected(false);
         removeEvents();
         if (isEquip)

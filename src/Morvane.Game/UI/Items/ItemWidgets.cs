@@ -1,0 +1,20 @@
+namespace Morvane.Game;
+
+static class ItemWidgets
+{
+    /// <summary>The first widget of a kind below a layout object that has the name, in any case, active or not.</summary>
+    public static T? findNamed<T>(this SceneObject root, string name)
+        where T : Component =>
+        root.GetAllInChildren<T>(includeInactive: true)
+            .Find(widget => widget.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>A list entry that shows an item's "icon" and "name", and reports its taps.</summary>
+    public static SceneObject addItemEntry(this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch) =>
+        template.Instantiate(list, entry =>
+        {
+            entry.Name = item.id;
+            entry.findNamed<Image>("icon")?.Sprite = UIRoot.loadItemIcon(item.iconName);
+            ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
+            entry.Require<Button>().Clicked += () => onTouch(item.id);
+        });
+}

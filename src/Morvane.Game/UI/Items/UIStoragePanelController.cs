@@ -1,0 +1,219 @@
+namespace Morvane.Game;
+
+/// <summary>The chest that all characters of the account share. It is read at every opening and saved after every move.</summary>
+public sealed class UIStoragePanelController : Component, IFixedUpdate
+{
+    public static UIStoragePanelController instance = null!;
+
+    /// <summary>The keeper's chest.</summary>
+    public Sprite? open, close;
+
+    public AudioClip? openSE, closeSE;
+    public required Label countText;
+
+    /// <summary>A button with an "icon" and a "name".</summary>
+    public required Template itemTemplate;
+
+    /// <summary>The rack of each kind, and the toggle that shows it. The rack of <see cref="ItemType.Other"/> takes the rest.</summary>
+    public required Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks;
+
+    /// <summary>The count cycles through colours while fewer slots than this are free.</summary>
+    public int slotCountEffectStartUnderEmptySlotCount = 1;
+
+    /// <summary>Cycles a second.</summary>
+    public float slotCountColorEffectSpeed = 1;
+
+    public required Gradient slotCountColorEffect;
+    public required Button addSlotButton;
+    public required SceneObject tutorial;
+
+    public bool isOpen;
+    public StorageController? owner;
+    public readonly List<StorageDataSet> itemList = new(UserCommonStatus.StorageSlotMax);
+    public int slotCount = UserCommonStatus.InitStorageSlotCount;
+
+    // Parallel to the stored items.
+    readonly List<SceneObject> _uiItemList = [];
+    Color countTextDefaultColor;
+    float countColorEffect1AnimateTime;
+
+    static UIStoragePanelController() => ProcessState.OnReset(() => instance = null!);
+
+    public bool isFull => itemList.Count >= Universe.getStorageSlotCount();
+
+    public void doOpen(StorageController owner)
+    {
+        this.owner = owner;
+        doAVEffect(isOpen: true);
+        destroyEntries();
+        Gatekeeper.loadStorageItems(itemList);
+        itemList.Sort();
+        _uiItemList.AddRange(itemList.Select(makeEntry));
+        refresh();
+        Object.GetInChildren<ScrollRect>()?.NormalizedPosition = Vector2.UnitY;
+        enableInteractablePanel(true);
+    }
+
+    public void doClose()
+    {
+        UIStorageExpansionPanelController.instance.OrNull()?.isOpen = false;
+        if (UIItemInfoPanelController.instance.isOpen)
+        {
+            UIItemInfoPanelController.instance.close();
+        }
+
+        PlayerController.instance.OrNull()?.unselectTarget();
+        destroyEntries();
+        itemList.Clear();
+        doAVEffect(isOpen: false);
+        owner = null;
+        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = false);
+    }
+
+    /// <summary>The caller then empties the slot and saves the character, whose flush carries both records.</summary>
+    public bool doMoveFromInventoryItem(string itemID)
+    {
+        if (!owner.Exists() || isFull)
+        {
+            return false;
+        }
+
+        CharacterRecordData.doIncstorageIn();
+        var stored = new StorageDataSet(itemID);
+        var index = itemList.FindLastIndex(other => other.CompareTo(stored) <= 0) + 1;
+        var entry = makeEntry(stored);
+        entry.Transform.SiblingIndex = _uiItemList.Take(index).Count(other => other.Parent == entry.Parent);
+        itemList.Insert(index, stored);
+        _uiItemList.Insert(index, entry);
+        Gatekeeper.saveStorageItems(itemList);
+        refresh();
+        return true;
+    }
+
+    /// <summary>For an item that has entered the inventory.</summary>
+    public void doMoveToInventryItem(string itemID)
+    {
+        var index = itemList.FindIndex(stored => stored.itemID == itemID);
+        if (!owner.Exists() || index < 0)
+        {
+            return;
+        }
+
+        CharacterRecordData.doIncstorageOut();
+        _uiItemList[index].DestroyNow();
+        _uiItemList.RemoveAt(index);
+        itemList.RemoveAt(index);
+        Gatekeeper.saveStorageItems(itemList);
+        refresh();
+    }
+
+    public void onTouchItem(string itemID) =>
+        UIItemInfoPanelController.instance.open(itemID, ItemInfoRequestOwer.Storage, UIInventoryController.getEmptySlotIndex() >= 0);
+
+    public void doOpenSlotExpansionPanel()
+    {
+        UIStorageExpansionPanelController.instance.doOpen();
+        enableInteractablePanel(false);
+    }
+
+    public void onSlotExpansionPanelEnd()
+    {
+        updateSlotCount();
+        enableInteractablePanel(true);
+    }
+
+    public void updateItemTrayVisible()
+    {
+        foreach (var (rack, toggle) in racks.Values)
+        {
+            rack.SetActive(toggle.IsOn);
+        }
+    }
+
+    public void enableInteractablePanel(bool isInteractable)
+    {
+        if (isInteractable)
+        {
+            CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = true);
+        }
+        else
+        {
+            Require<CanvasGroup>().Interactable = false;
+        }
+    }
+
+    public void doAVEffect(bool isOpen)
+    {
+        if (owner.Exists())
+        {
+            Universe.GlobalStartCoroutine(CommonHelper.audioSEPlayOneShot(isOpen ? openSE : closeSE, owner.Transform));
+            owner.Object.GetInChildren<SpriteRenderer>()?.Sprite = isOpen ? open : close;
+        }
+    }
+
+    public void FixedUpdate()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+
+        if (slotCount >= UserCommonStatus.StorageSlotMax || slotCount - itemList.Count >= slotCountEffectStartUnderEmptySlotCount)
+        {
+            countText.Color = countTextDefaultColor;
+            return;
+        }
+
+        countText.Color = slotCountColorEffect.Evaluate(countColorEffect1AnimateTime);
+        countColorEffect1AnimateTime = (countColorEffect1AnimateTime + Time.FixedDelta * slotCountColorEffectSpeed) % 1;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        countTextDefaultColor = countText.Color;
+        CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
+        StartRoutine(warmUp());
+    }
+
+    // So that the first opening does not pay for the first read.
+    static IEnumerator warmUp()
+    {
+        yield return null;
+        Gatekeeper.warmupStorageData();
+    }
+
+    SceneObject makeEntry(StorageDataSet stored)
+    {
+        var item = ItemLiblary.getItemStatsToShow(stored.itemID)!;
+        var (rack, _) = racks.GetValueOrDefault(item.itemType, racks[ItemType.Other]);
+        return itemTemplate.addItemEntry(rack.Transform, item, onTouchItem);
+    }
+
+    // From the back, where leaving a rack costs least.
+    void destroyEntries()
+    {
+        _uiItemList.Reverse();
+        _uiItemList.ForEach(static entry => entry.DestroyNow());
+        _uiItemList.Clear();
+    }
+
+    void refresh()
+    {
+        foreach (var (rack, toggle) in racks.Values)
+        {
+            toggle.Object.SetActive(rack.Transform.Children.Count > 0);
+        }
+
+        updateItemTrayVisible();
+        updateSlotCount();
+    }
+
+    void updateSlotCount()
+    {
+        slotCount = Universe.getStorageSlotCount();
+        countText.Text = $"{itemList.Count}/{slotCount}";
+        addSlotButton.Object.SetActive(slotCount + UIStorageExpansionPanelController.slotSellMin <= UserCommonStatus.StorageSlotMax);
+        tutorial.SetActive(itemList.Count == 0 && slotCount == UserCommonStatus.InitStorageSlotCount);
+    }
+}

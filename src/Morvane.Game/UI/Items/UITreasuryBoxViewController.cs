@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Morvane.Game;
+
+/// <summary>The popup that shows what an opened box holds. A tap takes gold at once, or opens the item panel.</summary>
+public sealed class UITreasuryBoxViewController : Component
+{
+    const float popupRise = 60, popupRiseDuration = 1, popupFadeDuration = 1.6f;
+
+    public static UITreasuryBoxViewController instance = null!;
+
+    public required SceneObject frame;
+    public required Image icon;
+    public float inDuration = 0.3f, outDuration = 0.6f;
+    public Ease inEase = Ease.OutBack, outEase = Ease.InExpo;
+    public required Template goldPopupTemp;
+
+    public bool isOpen;
+    public TreasuryBoxController? treasuryBox;
+    public string itemID = "";
+    public ItemStatsDataSet? itemData;
+
+    static UITreasuryBoxViewController() => ProcessState.OnReset(() => instance = null!);
+
+    public void open(TreasuryBoxController? treasuryBox)
+    {
+        if (!treasuryBox.Exists())
+        {
+            return;
+        }
+
+        (this.treasuryBox, itemID, isOpen) = (treasuryBox, treasuryBox.itemID, true);
+        frame.Transform.KillTweens();
+        frame.Transform.LocalScale = Vector3.UnitZ;
+        frame.Transform.TweenScale(Vector2.One, inDuration).Eased(inEase);
+        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), true);
+        itemData = ItemLiblary.getItemStatsToShow(itemID);
+        icon.Sprite = UIRoot.loadItemIcon(itemData?.iconName ?? "");
+        icon.Alpha = 1;
+        UIFrameFitter.changeStageTouchArea(true);
+    }
+
+    public void close()
+    {
+        (treasuryBox, itemID, itemData, isOpen) = (null, "", null, false);
+        frame.Transform.KillTweens();
+        frame.Transform.TweenScale(Vector2.Zero, outDuration).Eased(outEase).Then(hide);
+        UIFrameFitter.changeStageTouchArea(false);
+    }
+
+    public void onTouch()
+    {
+        if (itemID == "" || !treasuryBox.Exists())
+        {
+            return;
+        }
+
+        if (itemID != TreasuryBoxController.goldID)
+        {
+            UIItemInfoPanelController.instance.open(
+                itemID, ItemInfoRequestOwer.TreasuryBox, treasuryBox, UIInventoryController.getEmptySlotIndex() >= 0);
+            return;
+        }
+
+        var gold = treasuryBox.goldRoll();
+        showGoldPopup(gold);
+        CharacterRecordData.doAddPlayerRecordGold(gold);
+        PlayerController.instance.stats.gold.add(gold);
+        treasuryBox.emptyEnd();
+        close();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        frame.Transform.LocalScale = Vector3.UnitZ;
+        hide();
+    }
+
+    void hide()
+    {
+        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), false);
+        icon.Sprite = null;
+        icon.Alpha = 0;
+    }
+
+    void showGoldPopup(int gold)
+    {
+        var popup = goldPopupTemp.Instantiate(Transform.Parent);
+        var text = popup.GetInChildren<Label>()!;
+        text.Text = gold.ToString("#,0", CultureInfo.InvariantCulture);
+        text.Transform.TweenBy(new Vector2(0, popupRise), popupRiseDuration).Eased(Ease.OutQuad);
+        Tweens.Between(text, 1f, 0f, popupFadeDuration, alpha => text.Alpha = alpha).Eased(Ease.OutQuad).Then(() => popup.Destroy());
+    }
+}
