@@ -45,7 +45,6 @@ public static class Sound
     public static AudioClipDataSet Entry(string effect) => new()
     {
         clip = Sounds.Get(effect),
-        weight = 1,
         randomVolume = new MinMaxFloat(EffectVolume - 0.12f, EffectVolume),
         randomPitch = new MinMaxFloat(0.93f, 1.07f),
     };

@@ -28,7 +28,7 @@ public sealed partial class Universe : Component
     public static CharacterSaveData? currentCharacterSaveData;
 
     public static PlayerClass currentPlayerClass;
-    public static BGMController_DataSet? currentBGM;
+    public static BGMController.BGMController_DataSet? currentBGM;
     public static bool initialized;
 
     static Universe? _instance;

@@ -35,10 +35,14 @@ sealed class Layer
 
     public Layer(SoundLine line)
     {
-        line.AllowOptions("at", "repeat", "gain", "low", "band", "q", "rise", "decay", "hold", "release", "slide", "vibrato", "tremolo", "fm");
+        line.AllowOptions(
+            "at", "repeat", "gain", "low", "band", "q", "rise", "decay", "hold", "release", "slide", "vibrato", "tremolo", "fm");
         wave = Enum.TryParse(line[0], ignoreCase: true, out Wave named) ? named : throw line.Fault($"unknown wave '{line[0]}'");
         pitch = Sweep.Parse(line[1], line);
-        low = line.Option("low") is { } lowText ? Sweep.Parse(lowText, line) : null;
+
+        // The skirt of a band of noise reaches far up, and would make every thud and roar hiss.
+        Sweep? skirt = wave == Wave.Noise ? pitch with { From = pitch.From * 3.5f, To = pitch.To * 3.5f } : null;
+        low = line.Option("low") is { } lowText ? Sweep.Parse(lowText, line) : skirt;
         band = wave == Wave.Noise ? pitch : line.Option("band") is { } bandText ? Sweep.Parse(bandText, line) : null;
         gain = line.Option("gain", 1);
         resonance = line.Option("q", 0.8f);
