@@ -28,7 +28,7 @@ public static partial class Gatekeeper
                 var flags = readFlags(record);
                 FlagController.SetFlags(flags, patch.list);
                 record.flagData = CharacterSaveData.emptyFlagData();
-                FlagController.convertBitArrayToStr(flags, record.flagData);
+                FlagController.convertBitArrayToStr(flags, ref record.flagData);
                 saveCharacterData(record, isCharacterSaveDataOnly: true);
             }
         }

@@ -48,7 +48,7 @@ public partial class UIEventCardController : Component
     /// <summary>Today's event, unless the character has done it or not yet climbed far enough. Notes the offer in the record.</summary>
     public EventCardDataSet? getCurrentEventData()
     {
-        if (!Gatekeeper.isMorvaneTime || PlayerController.instance.OrNull()?.saveData is not { } record)
+        if (!Gatekeeper.checkMorvaneTime() || PlayerController.instance.OrNull()?.saveData is not { } record)
         {
             return null;
         }
