@@ -100,7 +100,12 @@ public sealed class UIStorageExpansionPanelController : Component
     }
 
     /// <summary>Tells whether there is a wait cover.</summary>
-    public bool setUIWaitCover(bool isEnable) => UIRoot.setUIWaitCover(isEnable);
+    public bool setUIWaitCover(bool isEnable)
+    {
+        UIRoot.setInteractionBlocker(isEnable);
+        UIWaitCoverController.instance.OrNull()?.isOpen = isEnable;
+        return UIWaitCoverController.instance.Exists();
+    }
 
     public void updatedGem() => createButtons();
 

@@ -37,7 +37,7 @@ public sealed class UITreasuryBoxViewController : Component
         itemData = ItemLiblary.getItemStatsToShow(itemID);
         icon.Sprite = UIRoot.loadItemIcon(itemData?.iconName ?? "");
         icon.Alpha = 1;
-        UIFrameFitter.changeStageTouchArea(true);
+        UIFrameFitter.instance.changeStageTouchArea(true);
     }
 
     public void close()
@@ -45,7 +45,7 @@ public sealed class UITreasuryBoxViewController : Component
         (treasuryBox, itemID, itemData, isOpen) = (null, "", null, false);
         frame.Transform.KillTweens();
         frame.Transform.TweenScale(Vector2.Zero, outDuration).Eased(outEase).Then(hide);
-        UIFrameFitter.changeStageTouchArea(false);
+        UIFrameFitter.instance.changeStageTouchArea(false);
     }
 
     public void onTouch()

@@ -33,7 +33,7 @@ public sealed class CustomItemDropperForBoss : CustomItemDropperBase
 
     public override void doCustonDrop()
     {
-        var holds = FlagController.CheckFlags(FlagController.flags, FlagController.workFlags,
+        var holds = FlagController.CheckFlags(FlagController.flags, FlagController.flags_work,
             OR_FlagsPattern, OR_WorkFlagsPattern, AND_FlagsPattern, AND_WorkFlagsPattern);
         doDrop(holds == isLogicInvert ? fixedItemID : itemDropper.doItemRoll());
     }
