@@ -2,8 +2,10 @@ namespace Morvane.Platform.Tests;
 
 public sealed class PathTests : PhysicsFixture
 {
-    readonly PathGrid grid = new SceneObject("grid").Add(new PathGrid { Area = new Rect(0, 0, 640, 640), Obstacles = Walls });
+    readonly PathGrid grid;
     readonly List<Vector2> path = [];
+
+    public PathTests() => grid = new SceneObject("grid").Add(new PathGrid { Area = new Rect(0, 0, 640, 640), Obstacles = Walls });
 
     [Theory]
     [InlineData(15, false)]
