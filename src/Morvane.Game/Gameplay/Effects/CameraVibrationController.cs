@@ -73,5 +73,5 @@ public class CameraVibrationController : Component
         rest();
     }
 
-    void rest() => Transform.LocalPosition = defaultLocalPosition + new Vector3(0, Universe.mainFrameOffsetY / 2f, 0);
+    void rest() => Transform.LocalPosition = defaultLocalPosition + new Vector3(0, Universe.instance.mainFrameOffsetY / 2f, 0);
 }

@@ -33,7 +33,7 @@ public partial class EnemyController
         dashAttackDir = (victim.Transform.PositionXY - position).Normalized;
         if (dashAttackDir == Vector2.Zero)
         {
-            dashAttackDir = Mathfx.RandomOnUnitCircle2D();
+            dashAttackDir = Mathfx.RandomOnUnitCircle2D(1);
         }
 
         dashAttackMySize = solidRadius;

@@ -61,7 +61,7 @@ public partial class EnemyController
 
     void teleportAround(Vector2 center)
     {
-        var direction = Mathfx.RandomOnUnitCircle2D();
+        var direction = Mathfx.RandomOnUnitCircle2D(1);
         var distance = teleportDistance / 2;
 
         // It stops short of a wall, behind which it could never be reached.

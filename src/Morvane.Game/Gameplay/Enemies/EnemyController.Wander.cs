@@ -37,7 +37,7 @@ public partial class EnemyController
                 wanderingEndPosition = end;
                 isWandering = follower.CanMove = true;
                 follower.MaxSpeed = stats.speed.mathTotal(false);
-                Universe.onAstarUpdateGraph += onGraphChanged;
+                Universe.instance.onAstarUpdateGraph += onGraphChanged;
             }
         }
     }
@@ -54,7 +54,7 @@ public partial class EnemyController
         {
             isWandering = false;
             follower?.CanMove = follower.CanSearch;
-            Universe.onAstarUpdateGraph -= onGraphChanged;
+            Universe.instance.onAstarUpdateGraph -= onGraphChanged;
         }
     }
 }

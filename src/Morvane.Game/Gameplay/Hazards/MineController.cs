@@ -121,7 +121,7 @@ public class MineController : Component, ITriggerEnter, ITriggerStay
         MineMissileLaunchStyle.Equally => CommonHelper.aroundDirs[0].Rotated(360f / missileCount * index),
         MineMissileLaunchStyle.TargetDirection when PlayerController.instance.OrNull() is { } player =>
             (player.Transform.PositionXY - Transform.PositionXY).Normalized,
-        _ => Mathfx.RandomOnUnitCircle2D(),
+        _ => Mathfx.RandomOnUnitCircle2D(1),
     };
 
     void launch(Template template, Vector2 direction)
