@@ -10,7 +10,8 @@ public static class Sound
     /// <summary>Registers the two templates that one-shots are made from.</summary>
     public static void Install()
     {
-        Resources.Register(SelfRemoving(CommonHelper.audioSETemplateName, root => root.Add(new AudioSource { Positional = true })));
+        Resources.Register(
+            SelfRemoving(CommonHelper.audioSETemplateName, root => root.Add(new AudioSource { Positional = true })));
         Resources.Register(
             SelfRemoving(CommonHelper.audioUITemplateName, root => root.Add(new AudioSource { Priority = InterfacePriority })));
     }
@@ -35,8 +36,13 @@ public static class Sound
     });
 
     /// <summary>A world sound that plays when its object wakes, or else when a script says so.</summary>
-    public static AudioSource AddSource(SceneObject host, string effect, bool playOnEnable = true) =>
-        host.Add(new AudioSource { Clip = Sounds.Get(effect), Volume = EffectVolume, Positional = true, PlayOnEnable = playOnEnable });
+    public static AudioSource AddSource(SceneObject host, string effect, bool playOnEnable = true) => host.Add(new AudioSource
+    {
+        Clip = Sounds.Get(effect),
+        Volume = EffectVolume,
+        Positional = true,
+        PlayOnEnable = playOnEnable,
+    });
 
     /// <summary>An object that plays a world sound and removes itself.</summary>
     public static Template OneShot(string effect) => SelfRemoving($"Sound_{effect}", root => AddSource(root, effect));

@@ -11,7 +11,7 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
 
-    /// <summary>From 0 to 1. The only setting, beside the place, whose changes are heard before the next <see cref="Play"/>.</summary>
+    /// <summary>From 0 to 1. A change is heard at once; a new clip, pitch or loop waits for <see cref="Play"/>.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>The speed of playback: 2 is an octave up.</summary>

@@ -29,7 +29,8 @@ public static class ClipFormat
     {
         var frames = channels[0].Length;
         stream.Write([.. BitConverter.GetBytes(frames), (byte)channels.Length]);
-        var histories = Array.ConvertAll(channels, all => all is [.., var earlier, var last] ? new History(last, earlier) : default);
+        var histories =
+            Array.ConvertAll(channels, all => all is [.., var earlier, var last] ? new History(last, earlier) : default);
         stream.Write(MemoryMarshal.AsBytes(histories.AsSpan()));
         Span<byte> block = stackalloc byte[BlockBytes];
         for (var start = 0; start < frames; start += BlockFrames)

@@ -50,7 +50,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(AudioMixerGroup.Music, -6, -14, 0, 0.1)]
     [InlineData(AudioMixerGroup.Effects, 0, -14, -20, 0.1)]
     [InlineData(AudioMixerGroup.Effects, AudioMixer.Silence, 0, 0, 0)]
-    public void A_group_follows_its_level_and_the_master(AudioMixerGroup group, float master, float music, float effects, double gain)
+    public void Group_and_master_levels_add_up(AudioMixerGroup group, float master, float music, float effects, double gain)
     {
         using var mix = SoundMix.Open();
         AudioMixer.Main.SetLevel("MasterVolume", master);

@@ -9,7 +9,8 @@ readonly record struct Sweep(float From, float To, bool FollowsNote)
         return ends.Min() > 0 ? new Sweep(ends[0], ends[^1], text[0] == 'x') : throw line.Fault($"'{text}' must be above 0");
     }
 
-    public float At(float progress, float note) => From * (From == To ? 1 : MathF.Pow(To / From, progress)) * (FollowsNote ? note : 1);
+    public float At(float progress, float note) =>
+        From * (From == To ? 1 : MathF.Pow(To / From, progress)) * (FollowsNote ? note : 1);
 }
 
 /// <summary>One oscillator with its filter and envelope: a line of a recipe. docs/sound.md lists the options.</summary>

@@ -9,7 +9,7 @@ public sealed record Section(List<Chord> Chords, List<Stroke> Tune)
     public int TuneSteps { get; set; }
 }
 
-/// <summary>What one instrument does in whichever section it joins: the tune, a voice under it, or a figure over the chords.</summary>
+/// <summary>What one instrument plays in any section: the tune, a voice under it, or a figure over the chords.</summary>
 public sealed class Part
 {
     readonly SoundLine line;
@@ -49,7 +49,8 @@ public sealed class Part
             float StartOf(int sign) => bar * barSteps + (float)(sign * barSteps) / signs.Length;
             for (var sign = 0; sign < signs.Length; sign++)
             {
-                var (start, end) = (StartOf(sign), StartOf(sign + 1 + signs.Skip(sign + 1).TakeWhile(next => next == "-").Count()));
+                var start = StartOf(sign);
+                var end = StartOf(sign + 1 + signs.Skip(sign + 1).TakeWhile(next => next == "-").Count());
 
                 // A note held over a change of chord is struck again in the new one.
                 while (start < end)

@@ -1,6 +1,6 @@
 namespace Morvane.Bake;
 
-/// <summary>A named sound made of layers and of notes on instruments. An instrument is a recipe whose layers follow a note.</summary>
+/// <summary>A sound made of layers and of notes on instruments. An instrument is a recipe whose layers follow a note.</summary>
 public sealed class Recipe
 {
     /// <summary>The stretch over which the ear judges how loud a short sound is, in seconds.</summary>

@@ -82,7 +82,12 @@ public sealed class Score
                 used += length;
             }
 
-            section.TuneSteps += used == barSteps ? barSteps : throw line.Fault($"'{string.Join(' ', bar)}' is not {barSteps} steps");
+            if (used != barSteps)
+            {
+                throw line.Fault($"'{string.Join(' ', bar)}' is not {barSteps} steps long");
+            }
+
+            section.TuneSteps += barSteps;
         }
     }
 
@@ -96,7 +101,8 @@ public sealed class Score
         foreach (var name in line.Words.Skip(2))
         {
             var part = parts.GetValueOrDefault(name) ?? throw line.Fault($"there is no part for '{name}'");
-            Strokes.AddRange(part.Strokes(section, barSteps).Select(stroke => (part, stroke with { Start = Steps + stroke.Start })));
+            Strokes.AddRange(
+                part.Strokes(section, barSteps).Select(stroke => (part, stroke with { Start = Steps + stroke.Start })));
         }
 
         Steps += section.Chords.Count;

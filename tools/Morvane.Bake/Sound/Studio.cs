@@ -40,7 +40,8 @@ public static class Studio
                 ?? instrument.Render(stroke.Note, (float)(stroke.Length * score.StepSeconds * 0.94));
 
             // No player is exact: notes off the beat are lighter, and each is a little late and uneven.
-            var start = Signal.Frames(stroke.Start * score.StepSeconds + stroke.Strum * StrumSeconds + random.NextDouble() * 0.005);
+            var lateness = stroke.Strum * StrumSeconds + random.NextDouble() * 0.005;
+            var start = Signal.Frames(stroke.Start * score.StepSeconds + lateness);
             var gain = part.Gain * stroke.Force * (stroke.Start % 2 == 0 ? 1 : 0.86f) * float.Lerp(0.88f, 1, random.NextSingle());
             Signal.Add(left, start, take, gain * MathF.Sqrt(1 - instrument.Pan));
             Signal.Add(right, start, take, gain * MathF.Sqrt(1 + instrument.Pan));

@@ -120,8 +120,8 @@ public class BGMController : Component
         BGMList[id] = bgmSet;
     }
 
-    public static Transform? getAudioListener() =>
-        _audioListener = _audioListener.OrNull() ?? Scenes.FindAll<AudioListener>(includeInactive: true).FirstOrDefault()?.Transform;
+    public static Transform? getAudioListener() => _audioListener =
+        _audioListener.OrNull() ?? Scenes.FindAll<AudioListener>(includeInactive: true).FirstOrDefault()?.Transform;
 
     protected override void OnCreate()
     {
