@@ -6,6 +6,7 @@ Func<string, IEnumerable<BakeJob>>[] steps =
 [
     SoundBake.Jobs,
     DataStep.Jobs,
+    ArtStep.Jobs,
 ];
 
 var sources = new Argument<DirectoryInfo>("sources") { Description = "The assets folder" }.AcceptExistingOnly();
@@ -26,6 +27,7 @@ bake.SetAction(given =>
 var commands = new RootCommand("Turns Morvane's asset sources into the files that the game reads")
 {
     bake,
+    ContactSheet.Command(),
 };
 
 try

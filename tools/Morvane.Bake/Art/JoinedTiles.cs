@@ -1,0 +1,172 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Morvane.Bake;
+
+/// <summary>
+/// Cuts a tile for each of the 256 ways in which a cell's neighbours can be of its own kind. The shape of all nine cells is
+/// drawn and the middle one kept, so edges always meet.
+/// </summary>
+/// <param name="surface">The seamless fill, which also says how the edge looks.</param>
+/// <param name="side">The seamless fill of what is seen from the front: a wall's face or a pool's bank.</param>
+public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? side = null)
+{
+    /// <summary>The neighbour that each bit of a mask stands for, clockwise from north, with y down.</summary>
+    public static readonly (int X, int Y)[] Neighbours = [(0, -1), (1, -1), (1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1)];
+
+    const int Cell = Theme.Cell;
+    const int FaceHeight = 19;
+    const int BankHeight = 7;
+
+    /// <summary>Light comes from the upper left, so walls to the south and east throw no shadow on a cell.</summary>
+    const int ShadowCasters = 0b1110_0011;
+
+    readonly SKShader fill = Repeat(drawing, surface);
+    readonly SKShader? sideFill = side is null ? null : Repeat(drawing, side);
+    readonly SKColor ink = SKColor.Parse(drawing.Palette.Resolve("@ink", surface));
+    readonly SKColor rim = SKColor.Parse(drawing.Palette.Resolve(surface.Text("data-rim") ?? "@ink", surface));
+    readonly float rounding = Math.Clamp(surface.Number("data-round") ?? 4, 0.1f, 12);
+
+    /// <summary>How far the edge bulges, and how many times along a cell.</summary>
+    readonly float[] waves = surface.Numbers("data-waves", 2) ?? [0, 0];
+
+    /// <summary>Another ground that lies flat on the first, with a soft edge.</summary>
+    public Cel[] Patches() => Tiles(Significant, (canvas, mask) =>
+    {
+        using var shape = Shape(mask, inset: 5);
+        Stroke(canvas, shape, rim.WithAlpha(90), 5);
+        Stroke(canvas, shape, rim, 2);
+        Fill(canvas, shape, fill);
+    });
+
+    /// <summary>Water or a pit, sunk into the ground so that its far bank shows.</summary>
+    public Cel[] Pools() => Tiles(Significant, (canvas, mask) =>
+    {
+        using var hole = Shape(mask, inset: 4);
+        using var level = Shape(mask, inset: 4, lower: BankHeight);
+        Stroke(canvas, hole, ink.WithAlpha(40), 5.5f);
+        Stroke(canvas, hole, ink.WithAlpha(210), 2.4f);
+        Fill(canvas, hole, sideFill!);
+        canvas.ClipPath(hole, antialias: true);
+        Fill(canvas, level, fill);
+        canvas.ClipPath(level, antialias: true);
+        Stroke(canvas, level, rim.WithAlpha(70), 8);
+        Stroke(canvas, level, rim, 2.6f);
+    });
+
+    public Cel[] Walls() => Tiles(Significant, (canvas, mask) =>
+    {
+        using var block = Shape(mask, inset: 2);
+        using var top = Shape(mask, inset: 2, raise: FaceHeight);
+        PaintShadow(canvas, mask, self: true);
+        Stroke(canvas, block, ink, 3);
+        Fill(canvas, block, sideFill!);
+        canvas.ClipPath(block, antialias: true);
+        canvas.Save();
+        canvas.Translate(0, 2);
+        Stroke(canvas, top, ink.WithAlpha(70), 4);
+        canvas.Restore();
+        Stroke(canvas, top, ink.WithAlpha(190), 2);
+        Fill(canvas, top, fill);
+        canvas.ClipPath(top, antialias: true);
+        Stroke(canvas, top, rim.WithAlpha(60), 11);
+        Stroke(canvas, top, rim, 4.5f);
+    });
+
+    /// <summary>For a cell that is no wall, by the walls around it.</summary>
+    public Cel[] FootShadows() => Tiles(mask => mask & ShadowCasters, (canvas, mask) => PaintShadow(canvas, mask, self: false));
+
+    /// <summary>A corner neighbour only matters when both beside it are there too.</summary>
+    static int Significant(int mask)
+    {
+        var sides = mask & 0b0101_0101;
+        return sides | mask & sides << 1 & (sides >> 1 | sides << 7);
+    }
+
+    static Cel[] Tiles(Func<int, int> reduce, Action<SKCanvas, int> paint)
+    {
+        var tiles = Enumerable.Range(0, 256).Select(reduce).Distinct().ToDictionary(mask => mask, mask => Cel.Paint(Theme.CellBox, canvas =>
+        {
+            canvas.Translate(-Cell / 2, -Cell / 2);
+            paint(canvas, mask);
+        }).Trimmed());
+        return [.. Enumerable.Range(0, 256).Select(mask => tiles[reduce(mask)])];
+    }
+
+    static SKShader Repeat(Drawing drawing, XElement surface)
+    {
+        using var picture = new Painter(drawing).Paint(surface);
+        using var image = Cel.Paint(SKRect.Create(Cell, Cell), canvas => canvas.DrawPicture(picture)).ToImage();
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(1 / Cel.Density, 1 / Cel.Density));
+    }
+
+    static void Fill(SKCanvas canvas, SKPath shape, SKShader shader)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawPath(shape, paint);
+    }
+
+    static void Stroke(SKCanvas canvas, SKPath shape, SKColor colour, float width)
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = colour, StrokeWidth = width };
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(shape, paint);
+    }
+
+    void PaintShadow(SKCanvas canvas, int mask, bool self)
+    {
+        using var walls = Outline(mask, 0, 0, 0, self);
+        using var paint = new SKPaint { Color = ink.WithAlpha(80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f) };
+        canvas.Save();
+        canvas.Translate(4, 6);
+        canvas.DrawPath(walls, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>The nine cells less those of another kind, each of which is grown by the inset, and upwards or downwards.</summary>
+    static SKPath Outline(int mask, int inset, int raise, int lower, bool self = true)
+    {
+        using var region = new SKRegion(new SKRectI(-Cell, -Cell, 2 * Cell, 2 * Cell));
+        var others = Neighbours.Where((_, bit) => (mask >> bit & 1) == 0);
+        foreach (var (x, y) in self ? others : others.Append((0, 0)))
+        {
+            var other = new SKRectI(x * Cell - inset, y * Cell - inset - raise, (x + 1) * Cell + inset, (y + 1) * Cell + inset + lower);
+            region.Op(other, SKRegionOperation.Difference);
+        }
+
+        return region.GetBoundaryPath() ?? new SKPath();
+    }
+
+    /// <summary>The outline with round corners and a wavy edge. A wave depends on the place alone, so it runs on into the next tile.</summary>
+    SKPath Shape(int mask, int inset, int raise = 0, int lower = 0)
+    {
+        using var outline = Outline(mask, inset, raise, lower);
+        using var rounder = new SKPaint { PathEffect = SKPathEffect.CreateCorner(rounding) };
+        var rounded = rounder.GetFillPath(outline)!;
+        if (waves[0] == 0)
+        {
+            return rounded;
+        }
+
+        using var measure = new SKPathMeasure(rounded, forceClosed: true);
+        using var wavy = new SKPathBuilder();
+        do
+        {
+            var points = new List<SKPoint>();
+            for (var distance = 0f; distance < measure.Length;)
+            {
+                measure.GetPositionAndTangent(distance, out var at, out var along);
+                var bulge = waves[0] * (MathF.Abs(MathF.Sin((at.X + at.Y) * MathF.PI * (int)waves[1] / Cell)) - 0.7f);
+                points.Add(new SKPoint(at.X - along.Y * bulge, at.Y + along.X * bulge));
+                var seen = at is { X: > -10 and < Cell + 10, Y: > -10 and < Cell + 10 };
+                distance += seen ? 0.5f : 4;
+            }
+
+            wavy.AddPoly([.. points], close: true);
+        }
+        while (measure.NextContour());
+
+        rounded.Dispose();
+        return wavy.Detach();
+    }
+}
