@@ -52,7 +52,7 @@ public static class Mathfx
 
     public static Vector2 ReflectDirection(Vector2 dir, Vector2 hitNormal) => Vector2.Reflect(dir, hitNormal).Normalized;
 
-    public static Vector2 RandomOnUnitCircle2D(float radius) => Rng.InsideUnitCircle.Normalized * radius;
+    public static Vector2 RandomOnUnitCircle2D(float radius = 1) => Rng.InsideUnitCircle.Normalized * radius;
 
     public static Random getRandom() => _random ??= new Random();
 

@@ -40,7 +40,7 @@ public sealed class MagicSquareController : Component
     public void doReset(FlagControllerActionType actionType)
     {
         attachedDisks = Array.ConvertAll(numberSpaces, _ => "");
-        Array.ForEach(numberSpaces, CommonHelper.AllDestroyChilds);
+        Array.ForEach(numberSpaces, static space => CommonHelper.AllDestroyChilds(space));
     }
 
     protected override void OnCreate() => doReset(FlagControllerActionType.match);

@@ -19,7 +19,7 @@ public sealed class WarpController : Component, ITriggerEnter, ITriggerExit
         target.Object.Get<WarpController>()?.isWarpIn = true;
         if (other.Get<PlayerController>() is { } player)
         {
-            player.moveTo = target.Position;
+            player.forceSetMoveTo(target.Position);
             Universe.GlobalStartCoroutine(CommonHelper.audioUIPlayOneShot(warpSE, target));
         }
 

@@ -147,7 +147,7 @@ public partial class UICharacterDeleteResurrectController : GemPanel<UICharacter
     public void doRestartPlay(CharacterSaveData record)
     {
         Universe.currentCharacterSaveData = record;
-        UIRoot.instance.OrNull()?.setCover(true);
+        UIRoot.setCover(true);
         StartRoutine(Universe.loadSystemScene());
     }
 

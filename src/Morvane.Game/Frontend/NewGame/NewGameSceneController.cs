@@ -93,7 +93,7 @@ public class NewGameSceneController : SceneSingleton<NewGameSceneController>
 
     public void doCreateNewCharacter(string name)
     {
-        var summary = new CharacterSummary(name, selectedPlayerClass, "", CharacterSaveData.defaultLastFloorName, 0, 0, 0, 0, 0);
+        var summary = new CharacterSummary(name, selectedPlayerClass, "", CharacterSaveData.defaultLastFloorName, 0, 0, 0, 0, 0, 0);
         var record = new CharacterSaveData(Device.AppVersion, summary.id, name, selectedPlayerClass, "");
         Universe.currentCharacterSaveData = record;
         Gatekeeper.saveCharacterSummary(summary);

@@ -20,13 +20,17 @@ public class UIExitDialogController : UIPanel<UIExitDialogController>, ILateUpda
     /// <summary>The cover is closing. Asking again now would stop time under it, with no button in reach.</summary>
     public bool isLeaving { get; private set; }
 
-    public static void deadToQuit() => instance.OrNull()?.StartRoutine(instance.doLoadScene(DeadToQuitSceneIndex));
+    public static void deadToQuit() => instance.OrNull()?.StartRoutine(instance!.doLoadScene(DeadToQuitSceneIndex));
 
     public void LateUpdate()
     {
         if (Input.WentDown(Key.Escape) && !UIWaitCoverController.checkIsOpen())
         {
-            UIRoot.instance.OrNull()?.closeAllPanels();
+            if (UIRoot.instance.Exists())
+            {
+                UIRoot.resetForceClosePanels();
+            }
+
             doOpenDialog();
         }
     }

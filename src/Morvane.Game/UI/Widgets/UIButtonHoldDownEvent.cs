@@ -127,7 +127,7 @@ public class UIButtonHoldDownEvent : Component, IPointerDown, IPointerUp, IPoint
 
         if (UIRoot.instance.Exists())
         {
-            UIRoot.instance.updateHoldPointer(RectTransform, point, visible, progress);
+            UIRoot.updateHoldPointer(RectTransform, point, visible, progress);
         }
         else
         {

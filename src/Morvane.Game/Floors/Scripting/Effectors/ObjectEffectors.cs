@@ -31,7 +31,8 @@ public sealed class FlagAction_DestroyChilds : Component
 {
     public Transform[] targets = [];
 
-    public void doDestroyAction(FlagControllerActionType type) => Array.ForEach(targets, CommonHelper.AllDestroyChilds);
+    public void doDestroyAction(FlagControllerActionType type) =>
+        Array.ForEach(targets, static target => CommonHelper.AllDestroyChilds(target));
 }
 
 public sealed class FlagAction_Instantiate : Component

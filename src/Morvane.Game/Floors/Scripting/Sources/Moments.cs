@@ -39,13 +39,13 @@ public sealed class EnemyVitalityDecreaseToAction : Component
     IEnumerator watch(EnemyController enemy)
     {
         yield return Wait.Until(() => enemy.initialized);
-        enemy.stats.vitality.chargeDispatcher.addCallbackWithSenddata(InstanceId, onChangeCharge);
+        enemy.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(InstanceId, onChangeCharge);
     }
 
     void onChangeCharge(object? news)
     {
         // Marked first, since an action may change the enemy's life again.
-        if (!actioned && Require<EnemyController>().stats.vitality.charge < vitalityPercent / 100)
+        if (!actioned && Require<EnemyController>().stats.vitality.getCharge() < vitalityPercent / 100)
         {
             actioned = true;
             doAction();
