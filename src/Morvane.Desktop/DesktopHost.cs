@@ -39,8 +39,7 @@ static class DesktopHost
             Http.Transport = new NetworkTransport();
             Links.Opener = GameWindow.OpenLink;
             GameContent.Install();
-            GardenPreview.RegisterIfAlone();
-            Scenes.Load(0);
+            GameContent.Start(options.Floor, options.HeroClass);
 
             using var window = new GameWindow(options.Window);
             using var speakers = Speakers.Open();

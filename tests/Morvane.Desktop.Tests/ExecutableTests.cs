@@ -50,6 +50,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--floor", "--floor")]
     [InlineData("--floor floor01 --class Bard", "Sword, Axe, Dagger")]
     [InlineData("--class Axe", "--floor")]
+    [InlineData("--floor attic", "attic")]
     public void ABadOptionIsRefused(string arguments, string hint) => AssertRefused(Start(["--data-dir", folder, .. arguments.Split(' ')]), hint);
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class ParticleEmitter : Renderer, IUpdate
     readonly List<Particle> particles = [];
     float clock;
 
+    // The part of a particle that the rate has made due and that is not born yet.
+    float owed;
+
     static ParticleEmitter() => ProcessState.OnReset(() => random = new Random(0));
 
     public Sprite Sprite { get; set; } = Sprite.Glow;
@@ -113,7 +116,7 @@ public sealed class ParticleEmitter : Renderer, IUpdate
     {
         if (!IsEmitting)
         {
-            (IsEmitting, clock) = (true, 0);
+            (IsEmitting, clock, owed) = (true, 0, 0.5f);
         }
     }
 
@@ -190,7 +193,9 @@ public sealed class ParticleEmitter : Renderer, IUpdate
     {
         var (from, to) = (clock, clock + delta);
         var ends = to >= Duration;
-        Emit((int)(MathF.Ceiling(MathF.Min(to, Duration) * Rate) - MathF.Ceiling(from * Rate)));
+        owed += Rate * delta;
+        Emit((int)owed);
+        owed %= 1;
         foreach (var burst in Bursts)
         {
             if (burst.Time >= from && (burst.Time < to || ends))

@@ -106,6 +106,15 @@ public sealed partial class SceneObject : Entity
             member.ForEachComponent(static component => component.Die());
         }
 
+        // A member that was moved away meanwhile has been told of its end, so it cannot live on there.
+        foreach (var member in tree.Items)
+        {
+            if (!member.Transform.IsWithin(Transform))
+            {
+                member.Transform.SetParent(Transform, keepWorldPlacement: false);
+            }
+        }
+
         tree.Items.Clear();
         CollectTree(tree.Items);
         foreach (var member in tree.Items)
