@@ -50,7 +50,8 @@ public sealed class DrawList
         }
 
         CollectionsMarshal.AsSpan(batches)[^1].VertexCount += 4;
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 
     /// <summary>Draws the <paramref name="source"/> pixels of a texture over a local <paramref name="area"/>.</summary>

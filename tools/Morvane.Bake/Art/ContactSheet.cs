@@ -9,6 +9,13 @@ public sealed class ContactSheet(SKCanvas canvas, float zoom)
     const int PageWidth = 1800;
     const int Gap = 10;
 
+    // On Linux, Skia is used without fontconfig and so has no default face.
+    static readonly SKTypeface CaptionFace = Directory.Exists("/usr/share/fonts")
+        && Directory.EnumerateFiles("/usr/share/fonts", "*Sans*.ttf", SearchOption.AllDirectories)
+            .FirstOrDefault(path => Path.GetFileName(path) is "NotoSans-Regular.ttf" or "DejaVuSans.ttf") is { } found
+            ? SKTypeface.FromFile(found)
+            : SKTypeface.Default;
+
     /// <summary>Pixels to a unit in a window 540 pixels wide.</summary>
     const float PlayingSize = 540f / 472;
 
@@ -84,7 +91,7 @@ public sealed class ContactSheet(SKCanvas canvas, float zoom)
             return;
         }
 
-        using var font = new SKFont { Size = 13 };
+        using var font = new SKFont(CaptionFace, size: 13);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var (top, low) = (frames.Min(cel => cel.Area.Top), frames.Max(cel => cel.Area.Bottom));
         var shown = frames.Select(cel => (Cel: cel, Scale: zoom)).Append((Cel: frames[0], Scale: PlayingSize)).ToArray();
