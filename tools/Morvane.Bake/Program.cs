@@ -5,6 +5,7 @@ using Morvane.Bake;
 Func<string, IEnumerable<BakeJob>>[] steps =
 [
     SoundBake.Jobs,
+    TextBake.Jobs,
     DataStep.Jobs,
     ArtStep.Jobs,
 ];
