@@ -43,7 +43,7 @@ public static class Balance
     public static float EnemyLife(int depth) => EnemyBlows * HeroBlow(depth);
 
     /// <summary>The life that an ordinary blow takes after the hero's defense. The first floors forgive.</summary>
-    public static float EnemyHarm(int depth) => HeroLife(depth) * float.Lerp(0.03f, 0.05f, Geometry.Clamp01((depth - 3) / 6f));
+    public static float EnemyHarm(int depth) => HeroLife(depth) * float.Lerp(0.03f, 0.05f, Math.Clamp((depth - 3) / 6f, 0, 1));
 
     /// <summary>As much as the clumsiest class gets past with the gear of the floor.</summary>
     public static float EnemyDefense(int depth) => AxeMasterInitial.dexterity + GearDexterity(depth);

@@ -8,6 +8,7 @@ public static class GameContent
     {
         Gatekeeper.checkConfiguration();
         Sound.Install();
+        Items.Install();
         LayerPairs.Install();
         Resources.Register(Boot.UniverseTemplate);
 

@@ -10,10 +10,8 @@ public static class DataStep
     // The game has the same 16 characters; the other half of the key follows the envelope.
     const string ConfigurationKeyHead = "/tower/def/v1/uK";
 
-    public static IEnumerable<BakeJob> Jobs(string assetsFolder)
-    {
-        yield return SealConfiguration(ConfigurationFile(assetsFolder));
-    }
+    public static IEnumerable<BakeJob> Jobs(string assetsFolder) =>
+        [SealConfiguration(ConfigurationFile(assetsFolder)), .. ItemData.Jobs(assetsFolder)];
 
     /// <summary>A job that writes the data file <paramref name="name"/>.</summary>
     /// <param name="keyMember">The member of the configuration that holds the key.</param>

@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>One item as one class knows it. Shared by all who refer to it, and never changed once the library has started.</summary>
-public sealed class ItemStatsDataSet
+public sealed partial class ItemStatsDataSet
 {
     /// <summary>The item that this one is compared with in the item panel.</summary>
     public string baseItemID = "";
@@ -68,14 +68,4 @@ public sealed class ItemStatsDataSet
     public string nonParamText_pl = "", nonParamText_pt = "", nonParamText_vn = "";
 
     public string addonName_equip = "", addonName_active = "";
-
-    public Translations getDispName() => new(dispName, jp: dispName_jp, cn_sm: dispName_cn, cn_td: dispName_tw);
-
-    public Translations getDescription() => new(description_en, jp: description_jp, sp: description_sp, ru: description_ru,
-        fr: description_fr, pl: description_pl, pt: description_pt, de: description_de,
-        cn_sm: description_cn_sm, cn_td: description_cn_td, vn: description_vn);
-
-    public Translations getNonParamText() => new(nonParamText_en, jp: nonParamText_jp, sp: nonParamText_sp, ru: nonParamText_ru,
-        fr: nonParamText_fr, pl: nonParamText_pl, pt: nonParamText_pt, de: nonParamText_de,
-        cn_sm: nonParamText_cn_sm, cn_td: nonParamText_cn_td, vn: nonParamText_vn);
 }

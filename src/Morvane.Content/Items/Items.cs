@@ -1,0 +1,30 @@
+namespace Morvane.Content;
+
+/// <summary>The item library and the treasure box. The items themselves are data, under assets/items.</summary>
+public static partial class Items
+{
+    /// <summary>Its content is set on its <see cref="TreasuryBoxController"/>.</summary>
+    public static readonly Template Box = new(TreasuryBoxController.treasuryBoxPrefabPath, box =>
+    {
+        (box.Tag, box.Layer) = (TreasuryBoxController.treasuryBoxTagName, Layers.TreasuryBox);
+        box.Add(new SpriteRenderer { Sprite = Art.Get("world/box_closed") });
+        box.Add(new BoxCollider { Size = new Vector2(44, 36), Offset = new Vector2(0, 14), IsTrigger = true });
+        box.Add(new TreasuryBoxController
+        {
+            openedSprite = Art.Get("world/box_open"),
+            openSE = Sounds.Get("box"),
+            goldSEPrefab = Sound.OneShot("gold"),
+            goldLow = 5,
+            goldHigh = 15,
+        });
+    });
+
+    public static void Install() => Resources.Register(Box);
+
+    /// <summary>It must wake before the hero does.</summary>
+    public static ItemLiblary AddLibrary(SceneObject host) => host.Add(new ItemLiblary
+    {
+        ItemLiblaryJson = DataFiles.Read("items"),
+        shopPriceCSV = DataFiles.Read("prices"),
+    });
+}
