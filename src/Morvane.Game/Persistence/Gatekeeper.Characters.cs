@@ -131,7 +131,7 @@ public static partial class Gatekeeper
             var flags = readFlags(record);
             playtimeTotal += record.playTime;
             playtimeMax = Math.Max(playtimeMax, record.playTime);
-            floorMax = Math.Max(floorMax, milestoneFloors.LastOrDefault(floor => flags[floor * 16]));
+            floorMax = Math.Max(floorMax, milestoneFloors.LastOrDefault(floor => flags[floor * FlagController_FlagDataSet.WordBits]));
         }
     }
 

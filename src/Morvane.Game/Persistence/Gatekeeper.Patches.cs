@@ -4,8 +4,6 @@ namespace Morvane.Game;
 
 public static partial class Gatekeeper
 {
-    const int savedFlagBits = 10000;
-
     /// <summary>The ids of the applied patches; none before the first patch run.</summary>
     public static string[]? loadPatched() => Preferences.Has(patchedKay) ? loadRecord<string[]>(patchedKay) ?? [] : null;
 
@@ -39,7 +37,7 @@ public static partial class Gatekeeper
 
     static BitArray readFlags(CharacterSaveData record)
     {
-        var flags = new BitArray(savedFlagBits);
+        var flags = new BitArray(FlagController.FlagCount);
         FlagController.convertStrToBitArray(record.flagData, flags);
         return flags;
     }
