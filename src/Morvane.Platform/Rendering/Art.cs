@@ -34,8 +34,9 @@ public static class Art
     public static IEnumerable<string> Names(string atlas) => Atlases.TryGetValue(atlas, out var found) ? found.Value.Keys : [];
 
     /// <summary>The item icon that a resource name stands for, if any.</summary>
-    internal static Sprite? FindResource(string name) =>
-        name.StartsWith(IconResources, StringComparison.Ordinal) ? Find("icons/" + name[IconResources.Length..])?.Frames[0] : null;
+    internal static Sprite? FindResource(string name) => name.StartsWith(IconResources, StringComparison.Ordinal)
+        ? Find("icons/" + name[IconResources.Length..])?.Frames[0]
+        : null;
 
     static FrameSequence? Find(string name) =>
         Atlases.GetValueOrDefault(name[..Math.Max(name.LastIndexOf('/'), 0)])?.Value.GetValueOrDefault(name);

@@ -19,17 +19,20 @@ public sealed partial class ArtFolder
     {
         root = Path.Combine(assets, "art");
         drawings = FilesIn(root, "*.svg");
-        SharedDrawings = [.. drawings.Where(file => Kind(file) == Shared)];
+        SharedDrawings = [.. drawings.Where(file => FolderOf(file) == Shared)];
     }
 
+    /// <summary>Those whose pieces any drawing may use. The ones in folders below can only be extended.</summary>
     public string[] SharedDrawings { get; }
 
     public string PaletteFile => Path.Combine(root, "palette.txt");
 
     /// <summary>Each figure and each theme is an atlas; any other folder is one as a whole.</summary>
     public IEnumerable<AtlasSource> Atlases => drawings
-        .Except(SharedDrawings)
-        .GroupBy(file => Kind(file) is Figures or Themes ? $"{Kind(file)}/{Path.GetFileNameWithoutExtension(file)}" : FolderOf(file))
+        .Where(file => Kind(file) != Shared)
+        .GroupBy(file => Kind(file) is Figures or Themes
+            ? $"{Kind(file)}/{Path.GetFileNameWithoutExtension(file)}"
+            : FolderOf(file))
         .Select(files => new AtlasSource(files.Key, [.. files]));
 
     public string RigFile(string name) => Path.Combine(root, "rigs", name + ".rig");
@@ -47,16 +50,17 @@ public sealed partial class ArtFolder
         for (var i = 0; i < inputs.Count; i++)
         {
             var file = inputs[i];
-            var bases = Markup.Words(Extends().Match(File.ReadAllText(file)).Groups[1].Value).Select(name => FindBase(name, file));
-            inputs.AddRange(bases.OfType<string>().Except(inputs).ToArray());
+            var bases = Markup.Words(Extends().Match(File.ReadAllText(file)).Groups[1].Value);
+            inputs.AddRange(bases.Select(name => FindBase(name, file)).OfType<string>().Except(inputs).ToArray());
         }
 
         var rigs = Kind(atlas.Files[0]) == Figures ? FilesIn(Path.Combine(root, "rigs"), "*.rig") : [];
         return [.. inputs, .. SharedDrawings, .. rigs, PaletteFile];
     }
 
-    static string[] FilesIn(string folder, string pattern) =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
+    static string[] FilesIn(string folder, string pattern) => Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+        : [];
 
     string FolderOf(string file) => Path.GetRelativePath(root, Path.GetDirectoryName(file)!).Replace('\\', '/');
 

@@ -24,6 +24,11 @@ public static class ArtStep
                 _ => Sheet.Render(drawing),
             })
             {
+                if (strip.Name.AsSpan().ContainsAny(" /"))
+                {
+                    throw new SourceException(file, 1, $"'{strip.Name}' has a space or a slash in its name");
+                }
+
                 if (!origins.TryAdd(strip.Name, file))
                 {
                     throw new SourceException(file, 1, $"'{strip.Name}' is already drawn in {origins[strip.Name]}");

@@ -16,7 +16,8 @@ public static class AtlasWriter
 
     public static void Write(string atlas, IReadOnlyList<Strip> strips, BakeOutput output)
     {
-        var sameLook = EqualityComparer<Cel>.Create((a, b) => a!.Width == b!.Width && a.Pixels.AsSpan().SequenceEqual(b.Pixels), Hash);
+        var sameLook = EqualityComparer<Cel>.Create(
+            (a, b) => a!.Width == b!.Width && a.Pixels.AsSpan().SequenceEqual(b.Pixels), Hash);
         var places = new Dictionary<Cel, Place>(sameLook);
         var pages = Pack([.. strips.SelectMany(strip => strip.Frames).Distinct(sameLook)], places);
         var manifest = new StringBuilder();

@@ -63,7 +63,8 @@ public sealed record Cel(uint[] Pixels, int Width, int Height, SKRect Area)
         }
 
         var (across, down) = (Area.Width / Width, Area.Height / Height);
-        var area = SKRect.Create(Area.Left + kept.Left * across, Area.Top + kept.Top * down, kept.Width * across, kept.Height * down);
+        var area = SKRect.Create(kept.Left * across, kept.Top * down, kept.Width * across, kept.Height * down);
+        area.Offset(Area.Location);
         return new Cel(pixels, kept.Width, kept.Height, area);
     }
 

@@ -27,12 +27,12 @@ public sealed class ContactSheet(SKCanvas canvas, float zoom)
     public static Command Command()
     {
         var page = new Argument<FileInfo>("page") { Description = "The PNG file to write" };
-        var names = new Argument<string[]>("names") { Description = "Beginnings of names, such as icons/ or figures/sword/attack" };
+        var names = new Argument<string[]>("names") { Description = "Beginnings of names, such as figures/sword/attack" };
         var sources = new Option<string>("--assets") { Description = "The assets folder", DefaultValueFactory = _ => "assets" };
         var zoom = new Option<float>("--zoom") { Description = "Pixels to a unit", DefaultValueFactory = _ => 2 };
         var brief = new Option<bool>("--brief") { Description = "Of a figure, only how it stands and strikes" };
-        var ground = new Option<string>("--ground") { Description = "The page's colour", DefaultValueFactory = _ => "#6f8f62" };
-        var command = new Command("sheet", "Draws a contact sheet straight from the sources") { page, names, sources, zoom, brief, ground };
+        var ground = new Option<string>("--ground") { Description = "Page colour", DefaultValueFactory = _ => "#6f8f62" };
+        var command = new Command("sheet", "Draws a contact sheet") { page, names, sources, zoom, brief, ground };
         command.SetAction(given =>
         {
             using var recorder = new SKPictureRecorder();
@@ -62,10 +62,11 @@ public sealed class ContactSheet(SKCanvas canvas, float zoom)
 
     void AddAll(ArtFolder folder, string[] names, bool brief)
     {
-        foreach (var atlas in folder.Atlases.Where(atlas => names.Any(name => Begins(atlas.Name, name) || Begins(name, atlas.Name + "/"))))
+        var wanted = folder.Atlases.Where(atlas => names.Any(name => Begins(atlas.Name, name) || Begins(name, atlas.Name + "/")));
+        foreach (var atlas in wanted)
         {
             var all = ArtStep.Render(folder, atlas);
-            var strips = all.Where(strip => !strip.Mirrored && names.Any(name => Begins($"{atlas.Name}/{strip.Name}", name))).ToList();
+            var strips = all.FindAll(strip => !strip.Mirrored && names.Any(name => Begins($"{atlas.Name}/{strip.Name}", name)));
             if (Begins(atlas.Name, ArtFolder.Themes + "/"))
             {
                 Add(atlas.Name, [SampleRoom.Paint(all)]);

@@ -33,7 +33,7 @@ public sealed class Drawing
     /// <summary>The top-level groups.</summary>
     public IEnumerable<XElement> Pictures => Overlay(layers);
 
-    /// <summary>The groups in some containers, later ones replacing earlier ones in place. An empty group strikes one out.</summary>
+    /// <summary>The containers' groups, later ones replacing earlier ones in place. An empty group strikes one out.</summary>
     public static IEnumerable<XElement> Overlay(IEnumerable<XElement> containers) => containers
         .SelectMany(container => container.Elements())
         .Where(element => element.Name.LocalName is "g" or "use")
@@ -43,7 +43,7 @@ public sealed class Drawing
             : versions.Last())
         .Where(element => element.HasElements || element.Name.LocalName == "use");
 
-    /// <summary>The element that decides a setting: <paramref name="element"/> if it has it, else the last root that does.</summary>
+    /// <summary>What decides a setting: <paramref name="element"/> if it has it, else the last root that does.</summary>
     public XElement Setting(string attribute, XElement? element = null) =>
         layers.Append(element).LastOrDefault(holder => holder?.Attribute(attribute) is not null) ?? layers[^1];
 

@@ -47,7 +47,7 @@ public sealed class Figure
 
     public IEnumerable<Strip> Render()
     {
-        var front = Parts(Front) is [_, ..] drawn ? drawn : throw drawing.Layers[^1].Fault("a figure needs a group 'front' of parts");
+        var front = Parts(Front) is [_, ..] drawn ? drawn : throw drawing.Layers[^1].Fault("a figure needs a group 'front'");
         var back = Parts(Back);
         foreach (var (name, move) in rig.Moves)
         {
@@ -86,8 +86,9 @@ public sealed class Figure
     {
         var reach = MathF.Ceiling(MathF.Max(box.Width, box.Height) * 0.6f + 16);
         var area = SKRect.Inflate(SKRectI.Round(box), reach, reach);
-        return [.. Enumerable.Range(0, move.Frames).Select(frame => Cel.Paint(
-            area, canvas => PaintPose(canvas, parts, (part, channel) => rig.Value(move, frame, view, part, channel)), density).Trimmed())];
+        var frames = Enumerable.Range(0, move.Frames).Select(frame => Cel.Paint(
+            area, canvas => PaintPose(canvas, parts, (part, channel) => rig.Value(move, frame, view, part, channel)), density));
+        return [.. frames.Select(cel => cel.Trimmed())];
     }
 
     void PaintPose(SKCanvas canvas, Part[] parts, Func<string, string, float?> pose)
@@ -119,8 +120,9 @@ public sealed class Figure
         {
             var part = Array.Find(parts, part => part.Name == name);
             var (joint, size) = (part?.Joint ?? SKPoint.Empty, pose(name, "scale") ?? 1);
+            var (wide, tall) = (size * (pose(name, "wide") ?? 1), size * (pose(name, "tall") ?? 1));
             placing = placing
-                .PostConcat(SKMatrix.CreateScale(size * (pose(name, "wide") ?? 1), size * (pose(name, "tall") ?? 1), joint.X, joint.Y))
+                .PostConcat(SKMatrix.CreateScale(wide, tall, joint.X, joint.Y))
                 .PostConcat(SKMatrix.CreateRotationDegrees(pose(name, "turn") ?? 0, joint.X, joint.Y))
                 .PostConcat(SKMatrix.CreateTranslation(pose(name, "x") ?? 0, pose(name, "y") ?? 0));
             if (name == Rig.Root)

@@ -85,19 +85,21 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
 
     static Cel[] Tiles(Func<int, int> reduce, Action<SKCanvas, int> paint)
     {
-        var tiles = Enumerable.Range(0, 256).Select(reduce).Distinct().ToDictionary(mask => mask, mask => Cel.Paint(Theme.CellBox, canvas =>
+        var masks = Enumerable.Range(0, 256).Select(reduce).ToArray();
+        var tiles = masks.Distinct().ToDictionary(mask => mask, mask => Cel.Paint(Theme.CellBox, canvas =>
         {
             canvas.Translate(-Cell / 2, -Cell / 2);
             paint(canvas, mask);
         }).Trimmed());
-        return [.. Enumerable.Range(0, 256).Select(mask => tiles[reduce(mask)])];
+        return Array.ConvertAll(masks, mask => tiles[mask]);
     }
 
     static SKShader Repeat(Drawing drawing, XElement surface)
     {
         using var picture = new Painter(drawing).Paint(surface);
         using var image = Cel.Paint(SKRect.Create(Cell, Cell), canvas => canvas.DrawPicture(picture)).ToImage();
-        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKMatrix.CreateScale(1 / Cel.Density, 1 / Cel.Density));
+        var toUnits = SKMatrix.CreateScale(1 / Cel.Density, 1 / Cel.Density);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, toUnits);
     }
 
     static void Fill(SKCanvas canvas, SKPath shape, SKShader shader)
@@ -116,28 +118,30 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
     void PaintShadow(SKCanvas canvas, int mask, bool self)
     {
         using var walls = Outline(mask, 0, 0, 0, self);
-        using var paint = new SKPaint { Color = ink.WithAlpha(80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f) };
+        using var paint = new SKPaint { Color = ink.WithAlpha(80) };
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
         canvas.Save();
         canvas.Translate(4, 6);
         canvas.DrawPath(walls, paint);
         canvas.Restore();
     }
 
-    /// <summary>The nine cells less those of another kind, each of which is grown by the inset, and upwards or downwards.</summary>
+    /// <summary>The nine cells less those of another kind, each grown by the inset, and upwards or downwards.</summary>
     static SKPath Outline(int mask, int inset, int raise, int lower, bool self = true)
     {
         using var region = new SKRegion(new SKRectI(-Cell, -Cell, 2 * Cell, 2 * Cell));
         var others = Neighbours.Where((_, bit) => (mask >> bit & 1) == 0);
         foreach (var (x, y) in self ? others : others.Append((0, 0)))
         {
-            var other = new SKRectI(x * Cell - inset, y * Cell - inset - raise, (x + 1) * Cell + inset, (y + 1) * Cell + inset + lower);
+            var other = SKRectI.Create(x * Cell, y * Cell - raise, Cell, Cell + raise + lower);
+            other.Inflate(inset, inset);
             region.Op(other, SKRegionOperation.Difference);
         }
 
         return region.GetBoundaryPath() ?? new SKPath();
     }
 
-    /// <summary>The outline with round corners and a wavy edge. A wave depends on the place alone, so it runs on into the next tile.</summary>
+    /// <summary>With round corners and waves. A wave depends on the place alone, so it runs on into the next tile.</summary>
     SKPath Shape(int mask, int inset, int raise = 0, int lower = 0)
     {
         using var outline = Outline(mask, inset, raise, lower);

@@ -12,15 +12,17 @@ public static partial class Keyframes
         return share == 0 ? values[index] : float.Lerp(values[index], values[index + 1], share);
     }
 
-    /// <summary>Of texts such as "rotate(0);rotate(90)". Neighbours that hold equally many numbers blend; others switch.</summary>
+    /// <summary>Of texts such as "rotate(0);rotate(90)": neighbours with equally many numbers blend, others switch.</summary>
     public static string Sample(string keys, float time, bool blend)
     {
         var texts = keys.Split(';', StringSplitOptions.TrimEntries);
         var (index, share) = Locate(texts.Length, time);
         var targets = new Queue<Match>(Number().Matches(texts[Math.Min(index + 1, texts.Length - 1)]));
         return blend && targets.Count == Number().Count(texts[index])
-            ? Number().Replace(texts[index], from => $" {float.Lerp(Parse(from), Parse(targets.Dequeue()), share):0.###}").Trim()
+            ? Number().Replace(texts[index], Blend).Trim()
             : texts[index];
+
+        string Blend(Match from) => $" {float.Lerp(Parse(from), Parse(targets.Dequeue()), share):0.###}";
     }
 
     static (int Index, float Share) Locate(int count, float time)

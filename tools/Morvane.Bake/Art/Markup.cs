@@ -29,7 +29,8 @@ public static class Markup
 
     public static string? Text(this XElement element, string attribute) => element.Attribute(attribute)?.Value;
 
-    public static string[] Words(string? text) => text?.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries) ?? [];
+    public static string[] Words(string? text) =>
+        text?.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     public static bool Is(this XElement element, string cssClass) => Words(element.Text("class")).Contains(cssClass);
 
@@ -47,7 +48,8 @@ public static class Markup
     /// <summary>None when a word is no number.</summary>
     public static float[]? ParseNumbers(string[] words)
     {
-        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
+        var numbers = Array.ConvertAll(
+            words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
         return numbers.All(float.IsFinite) ? numbers : null;
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class Painter
         }
 
         var group = new XElement(Svg + "g");
-        foreach (var attribute in shape.Attributes().Where(a => a.Name.LocalName is "transform" or "opacity" or "clip-path").ToArray())
+        var ofTheWhole = shape.Attributes().Where(given => given.Name.LocalName is "transform" or "opacity" or "clip-path");
+        foreach (var attribute in ofTheWhole.ToArray())
         {
             attribute.Remove();
             group.Add(attribute);
@@ -31,8 +32,8 @@ public sealed partial class Painter
 
         if (style.InkOnly is null)
         {
-            var depth = MathF.Min(MathF.Min(bounds.Width, bounds.Height) * 0.17f, 2 + MathF.Max(bounds.Width, bounds.Height) * 0.05f);
-            depth *= source.Number("data-shade") ?? 1;
+            var (narrow, wide) = (MathF.Min(bounds.Width, bounds.Height), MathF.Max(bounds.Width, bounds.Height));
+            var depth = MathF.Min(narrow * 0.17f, 2 + wide * 0.05f) * (source.Number("data-shade") ?? 1);
             group.Add(shaded ? Shaded(shape, SKColor.Parse(style.Fill), depth, style.Stroke != "none") : shape);
         }
 

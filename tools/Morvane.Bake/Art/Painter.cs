@@ -35,12 +35,14 @@ public sealed partial class Painter(Drawing drawing, float time = 0)
     SKPicture Record(XElement element, float? inkOnly)
     {
         definitions.RemoveAll();
-        var body = Expand(element, new Style(drawing.Palette, drawing.Number("data-outline") ?? DefaultOutline) { InkOnly = inkOnly });
+        var outline = drawing.Number("data-outline") ?? DefaultOutline;
+        var body = Expand(element, new Style(drawing.Palette, outline) { InkOnly = inkOnly });
 
         // The viewport cuts off negative coordinates, so the origin is moved to its middle and back again.
         const int Reach = 4096;
         var document = Element("svg", ("width", 2 * Reach), ("height", 2 * Reach));
-        var centred = Element("g", ("transform", $"translate({Reach} {Reach})"), ("stroke-linejoin", "round"), ("stroke-linecap", "round"));
+        var centred = Element(
+            "g", ("transform", $"translate({Reach} {Reach})"), ("stroke-linejoin", "round"), ("stroke-linecap", "round"));
         centred.Add(body);
         document.Add(definitions, centred);
         using var svg = new SKSvg();
@@ -73,6 +75,11 @@ public sealed partial class Painter(Drawing drawing, float time = 0)
             StrokeWidth = Measure(copy, "stroke-width", source, style.StrokeWidth),
             Depth = style.Depth < DeepestUse ? style.Depth + 1 : throw source.Fault("this element uses itself"),
         };
+        if (tag == "text")
+        {
+            throw source.Fault("draw letters as paths: a font would differ from one machine to the next");
+        }
+
         if (tag is "path" or "rect" or "circle" or "ellipse" or "polygon" or "polyline" or "line")
         {
             return Repeated(source, Shape(source, copy, style));
@@ -96,7 +103,7 @@ public sealed partial class Painter(Drawing drawing, float time = 0)
 
         if (style.InkOnly is null)
         {
-            copy.Add(source.HasElements || tag == "use" ? children.Select(child => Expand(child, style)).ToArray() : source.Value);
+            copy.Add(children.Select(child => Expand(child, style)).ToArray());
         }
 
         return Repeated(source, copy);
@@ -141,12 +148,12 @@ public sealed partial class Painter(Drawing drawing, float time = 0)
                 ?? throw source.Fault("data-at needs pairs of numbers");
         }
 
-        return placings is null
-            ? element
-            : new XElement(Svg + "g", placings.Select(place => new XElement(Svg + "g", new XAttribute("transform", place), element)));
+        var copies = placings?.Select(place => new XElement(Svg + "g", new XAttribute("transform", place), element));
+        return copies is null ? element : new XElement(Svg + "g", copies);
     }
 
-    static XElement Element(string tag, params (string Name, object? Value)[] attributes) => With(new XElement(Svg + tag), attributes);
+    static XElement Element(string tag, params (string Name, object? Value)[] attributes) =>
+        With(new XElement(Svg + tag), attributes);
 
     static XElement With(XElement original, params (string Name, object? Value)[] attributes)
     {

@@ -5,17 +5,18 @@ using SkiaSharp;
 
 namespace Morvane.Bake;
 
-/// <summary>Named colours. "@cloth" is one, "@cloth+" its highlight and "@cloth-" its shade; the signs repeat, and follow "#hex" too.</summary>
+/// <summary>Named colours: "@cloth" is one, "@cloth+" its highlight and "@cloth--" the shade of its shade.</summary>
 public sealed partial class Palette(ImmutableDictionary<string, string> colours)
 {
     const int DeepestAlias = 8;
 
     public static readonly Palette Empty = new(ImmutableDictionary<string, string>.Empty);
 
-    /// <summary>With "name=colour" pairs laid over these. A pair may name another colour, which is looked up when it is used.</summary>
+    /// <summary>With "name=colour" pairs laid over these. One that names another is looked up when it is used.</summary>
     public Palette With(string? pairs) => pairs is null
         ? this
-        : new(colours.SetItems(Pair().Matches(pairs).Select(pair => KeyValuePair.Create(pair.Groups[1].Value, pair.Groups[2].Value))));
+        : new(colours.SetItems(Pair().Matches(pairs)
+            .Select(pair => KeyValuePair.Create(pair.Groups[1].Value, pair.Groups[2].Value))));
 
     /// <summary>Plain SVG paint for a value that <paramref name="user"/> gives.</summary>
     public string Resolve(string paint, XElement user, int depth = 0)

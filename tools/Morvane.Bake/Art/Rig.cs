@@ -66,17 +66,19 @@ public sealed class Rig(ArtFolder folder)
                     move = Moves[name] = Moves.GetValueOrDefault(name) ?? new Move();
                     if (!settings.Chunk(2).All(setting => Apply(move, setting)) || move.KeyFrame >= move.Frames)
                     {
-                        throw new SourceException(file, firstLine + index, "write 'move NAME frames N fps N key N', the key below N");
+                        throw Fault("write 'move NAME frames N fps N key N', with the key among the frames");
                     }
 
                     break;
-                case [var part, var channel, .. var words] when Channels.Contains(channel) && Markup.ParseNumbers(words) is [_, ..] values:
+                case [var part, var channel, .. var words]
+                    when Channels.Contains(channel) && Markup.ParseNumbers(words) is [_, ..] values:
                     move.Tracks[$"{part} {channel}"] = values;
                     break;
                 default:
-                    throw new SourceException(
-                        file, firstLine + index, $"expected 'hang', 'move', 'drop' or 'PART {string.Join('|', Channels)} NUMBERS'");
+                    throw Fault($"expected 'hang', 'move', 'drop' or 'PART {string.Join('|', Channels)} NUMBERS'");
             }
+
+            SourceException Fault(string problem) => new(file, firstLine + index, problem);
         }
     }
 

@@ -35,7 +35,10 @@ public static class SampleRoom
         ['|'] = "door_side_closed",
     };
 
-    public static Cel Paint(IEnumerable<Strip> theme) => Cel.Paint(SKRect.Create(Map[0].Length * Theme.Cell, Map.Length * Theme.Cell), canvas =>
+    public static Cel Paint(IEnumerable<Strip> theme) =>
+        Cel.Paint(SKRect.Create(Map[0].Length * Theme.Cell, Map.Length * Theme.Cell), canvas => Paint(canvas, theme));
+
+    static void Paint(SKCanvas canvas, IEnumerable<Strip> theme)
     {
         var strips = theme.ToDictionary(strip => strip.Name);
         var dice = new Random(1);
@@ -60,10 +63,11 @@ public static class SampleRoom
         {
             if (name is not null && strips.GetValueOrDefault(name)?.Frames is { } frames)
             {
-                ContactSheet.Draw(canvas, frames[(frame ?? dice.Next()) % frames.Count], (x + 0.5f) * Theme.Cell, (y + 0.5f) * Theme.Cell);
+                var cel = frames[(frame ?? dice.Next()) % frames.Count];
+                ContactSheet.Draw(canvas, cel, (x + 0.5f) * Theme.Cell, (y + 0.5f) * Theme.Cell);
             }
         }
-    });
+    }
 
     static char At(int x, int y) => Map.ElementAtOrDefault(y)?.ElementAtOrDefault(x) is { } kind and not '\0' ? kind : Wall;
 

@@ -19,7 +19,8 @@ public static class Sheet
 
         var size = drawing.Numbers("data-size", 2, picture) ?? throw picture.Fault("a picture needs a data-size or a data-box");
         var pivot = drawing.Numbers("data-pivot", 2, picture) ?? [size[0] / 2, size[1] / 2];
-        return Render(drawing, picture, SKRect.Create(-pivot[0], -pivot[1], size[0], size[1]), new SKPoint(pivot[0], pivot[1]), 0);
+        var box = SKRect.Create(-pivot[0], -pivot[1], size[0], size[1]);
+        return Render(drawing, picture, box, new SKPoint(pivot[0], pivot[1]), 0);
     });
 
     /// <param name="box">The nominal rectangle around the pivot.</param>

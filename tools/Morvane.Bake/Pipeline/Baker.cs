@@ -77,7 +77,8 @@ public static class Baker
             .ToDictionary(fields => fields[0], fields => new Stamp(fields[1], fields[2..]));
 
     static void WriteStamps(string file, IEnumerable<KeyValuePair<string, Stamp>> stamps) =>
-        File.WriteAllLines(file, stamps.Select(job => string.Join('\t', [job.Key, job.Value.Fingerprint, .. job.Value.Outputs])));
+        File.WriteAllLines(
+            file, stamps.Select(job => string.Join('\t', [job.Key, job.Value.Fingerprint, .. job.Value.Outputs])));
 
     static void RemoveStale(string folder, IEnumerable<string> outputs)
     {
