@@ -56,7 +56,7 @@ public static class Figures
     {
         root.Transform.LocalScale = new Vector3(PreviewScale, PreviewScale, 1);
         root.Add<Image>();
-        root.AddAnimation($"figures/{figure}/idle_down");
+        root.AddAnimation(Art.Has($"figures/{figure}/portrait") ? $"figures/{figure}/portrait" : $"figures/{figure}/idle_down");
     })
     { HasRect = true };
 

@@ -69,11 +69,13 @@ public static partial class Gatekeeper
     /// <param name="id">The character's name, which is its key in the slot list.</param>
     public static bool removeCharacter(string id)
     {
-        if (_characterSummarys?.characters.GetValueOrDefault(id) is not { } entry || !removeCharacterData(entry.id))
+        if (_characterSummarys?.characters.GetValueOrDefault(id) is not { } entry)
         {
             return false;
         }
 
+        // The slot is freed even when its record has been lost.
+        removeCharacterData(entry.id);
         _characterSummarys.characters.Remove(id);
         saveCharactersSummury();
         Preferences.Flush();
