@@ -29,14 +29,17 @@ static class CommandLine
                 var size = WindowSize.Parse(result.Tokens[0].Value);
                 if (size is null)
                 {
-                    result.AddError($"--window takes a size from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960.");
+                    result.AddError(
+                        $"--window takes a size from {WindowSize.Smallest} to {WindowSize.Largest}, such as 540x960.");
                 }
 
                 return size;
             },
         };
-        var floor = new Option<string>("--floor") { HelpName = "NAME", Description = "Start on this floor with a debug character" };
-        var hero = new Option<string>("--class") { HelpName = string.Join('|', Classes), Description = "The debug character's class" };
+        var floor =
+            new Option<string>("--floor") { HelpName = "NAME", Description = "Start on this floor with a debug character" };
+        var hero =
+            new Option<string>("--class") { HelpName = string.Join('|', Classes), Description = "The debug character's class" };
         hero.Validators.Add(result =>
         {
             if (!Classes.Contains(result.GetValueOrDefault<string>()) || result.GetResult(floor) is null)

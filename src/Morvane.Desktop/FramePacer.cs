@@ -6,7 +6,9 @@ sealed class FramePacer(Func<double> now, Action<double> sleep)
 {
     double beat = now();
 
-    /// <summary>Waits for the next beat. Returns the seconds since the last in whole beats, so that jitter never reaches the game.</summary>
+    /// <summary>
+    /// Waits for the next beat. Returns the seconds since the last in whole beats, so that jitter never reaches the game.
+    /// </summary>
     public double Wait(int framesPerSecond)
     {
         var (period, spent) = (1.0 / Math.Max(framesPerSecond, 1), now() - beat);

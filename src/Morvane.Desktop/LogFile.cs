@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Morvane.Desktop;
 
-/// <summary>Writes the log to morvane.log, a line an entry, and errors to standard error too. A full file loses its older half.</summary>
+/// <summary>
+/// Writes the log to morvane.log, a line an entry, and errors to standard error too. A full file loses its older half.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     public const int MaxBytes = 1 << 20;
@@ -18,7 +20,8 @@ sealed class LogFile : IDisposable
     {
         try
         {
-            file = new FileStream(Path.Combine(folder, "morvane.log"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, 0);
+            file = new FileStream(
+                Path.Combine(folder, "morvane.log"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, 0);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -15,7 +15,8 @@ public sealed class ExecutableTests : IDisposable
     {
         get
         {
-            using var file = new FileStream(Path.Combine(folder, "morvane.log"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+            using var file = new FileStream(
+                Path.Combine(folder, "morvane.log"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(file).ReadToEnd();
         }
     }
@@ -51,7 +52,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--floor floor01 --class Bard", "Sword, Axe, Dagger")]
     [InlineData("--class Axe", "--floor")]
     [InlineData("--floor attic", "attic")]
-    public void ABadOptionIsRefused(string arguments, string hint) => AssertRefused(Start(["--data-dir", folder, .. arguments.Split(' ')]), hint);
+    public void ABadOptionIsRefused(string arguments, string hint) =>
+        AssertRefused(Start(["--data-dir", folder, .. arguments.Split(' ')]), hint);
 
     [Fact]
     public void AFolderThatCannotBeUsedIsRefused()
@@ -75,18 +77,41 @@ public sealed class ExecutableTests : IDisposable
     public void ASecondCopyStepsBackAndTheFirstClosesCleanlyWhenTerminated()
     {
         var first = Start("--data-dir", folder);
-        Assert.True(SpinWait.SpinUntil(() => first.WaitForExit(20) || LogText.Contains("scene loaded"), Patience));
+        AwaitTitle(first);
 
         AssertRefused(Start("--data-dir", folder), "already running");
 
         Assert.False(first.HasExited);
         if (!OperatingSystem.IsWindows())
         {
-            Process.Start("/bin/sh", ["-c", $"kill -TERM {first.Id}"]).WaitForExit();
+            Terminate(first);
             Assert.Equal((0, ""), (ExitCodeOf(first), first.StandardError.ReadToEnd()));
             Assert.Contains(" info closed", LogText);
         }
     }
+
+    [Fact]
+    public void WhatIsStillUnsavedIsFlushedOnTermination()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // While this is in the way, every save fails and its values stay in memory.
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json.new"));
+        var game = Start("--data-dir", folder);
+        AwaitTitle(game);
+        Assert.False(File.Exists(Path.Combine(folder, "preferences.json")));
+
+        obstacle.Delete();
+        Terminate(game);
+
+        Assert.Equal(0, ExitCodeOf(game));
+        Assert.Contains("1.0.0", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+    }
+
+    static void Terminate(Process game) => Process.Start("/bin/sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
 
     static int ExitCodeOf(Process game)
     {
@@ -99,6 +124,9 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEqual(0, ExitCodeOf(game));
         Assert.Contains(hint, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
+
+    void AwaitTitle(Process game) =>
+        Assert.True(SpinWait.SpinUntil(() => game.WaitForExit(20) || LogText.Contains("scene loaded: Title"), Patience));
 
     Process Start(params string[] arguments)
     {

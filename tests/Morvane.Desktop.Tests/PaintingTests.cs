@@ -26,7 +26,8 @@ public sealed class PaintingTests : IDisposable
     [InlineData(false, 178, "#ffffff", "#ff0000")]
     public void ASpriteIsShownTheRightWayRound(bool flipped, float rotation, string upperLeft, string lowerRight)
     {
-        var sprite = Show(new Sprite("quarters", Pixels(2, 0xff0000ff, 0xff00ff00, 0xffff0000, 0xffffffff), new(0, 0, 2, 2), new(40), new(20)));
+        var sprite = Show(
+            new Sprite("quarters", Pixels(2, 0xff0000ff, 0xff00ff00, 0xffff0000, 0xffffffff), new(0, 0, 2, 2), new(40), new(20)));
         (sprite.FlipX, sprite.Transform.Rotation) = (flipped, rotation);
 
         using var picture = Paint();
@@ -53,17 +54,20 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void AnOutlineHasItsOwnColourEvenAroundABlackSprite()
     {
-        Show(new Sprite("black", Pixels(1, 0xff000000), new(0, 0, 1, 1), new(20), new(10))).Material = new() { Color = Red, OutlineWidth = 3 };
+        var sprite = Show(new Sprite("black", Pixels(1, 0xff000000), new(0, 0, 1, 1), new(20), new(10)));
+        sprite.Material = new() { Color = Red, OutlineWidth = 3 };
 
         using var picture = Paint();
 
-        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Navy], [picture.GetPixel(59, 50), picture.GetPixel(62, 50), picture.GetPixel(63, 50)]);
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Navy],
+            [picture.GetPixel(59, 50), picture.GetPixel(62, 50), picture.GetPixel(63, 50)]);
     }
 
     [Fact]
     public void TheGroundShowsNoSeamAndNothingOfItsNeighboursInTheAtlasAtAnyZoom()
     {
-        var atlas = Pixels(6, [.. Enumerable.Range(0, 36).Select(i => i % 6 is 0 or 5 || i / 6 is 0 or 5 ? 0xff0000ff : 0xff00ff00)]);
+        var atlas =
+            Pixels(6, [.. Enumerable.Range(0, 36).Select(i => i % 6 is 0 or 5 || i / 6 is 0 or 5 ? 0xff0000ff : 0xff00ff00)]);
         var tile = new Sprite("grass", atlas, new(1, 1, 4, 4), new(32), new(16));
         var ground = new SceneObject("Ground").Add(new TileLayer(40, 40));
         for (var i = 0; i < 40 * 40; i++)
@@ -73,7 +77,8 @@ public sealed class PaintingTests : IDisposable
 
         for (var i = 0; i < 60; i++)
         {
-            (camera.OrthographicSize, camera.Transform.PositionXY) = (Rng.Range(10f, 420f), new Vector2(640) + Rng.InsideUnitCircle * 99);
+            (camera.OrthographicSize, camera.Transform.PositionXY) =
+                (Rng.Range(10f, 420f), new Vector2(640) + Rng.InsideUnitCircle * 99);
             using var picture = Paint();
             Assert.Equal([SKColors.Lime], picture.Pixels.Distinct());
         }
@@ -150,7 +155,8 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal([SKColors.Lime, SKColors.Red], released.Select(bitmap => bitmap.GetPixel(0, 0)));
     }
 
-    static PixelTexture Pixels(int width, params uint[] abgr) => new(width, abgr.Length / width, [.. abgr.SelectMany(BitConverter.GetBytes)]);
+    static PixelTexture Pixels(int width, params uint[] abgr) =>
+        new(width, abgr.Length / width, [.. abgr.SelectMany(BitConverter.GetBytes)]);
 
     static SpriteRenderer Show(Sprite sprite) => new SceneObject(sprite.Name).Add(new SpriteRenderer { Sprite = sprite });
 

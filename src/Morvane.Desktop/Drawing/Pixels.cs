@@ -36,7 +36,8 @@ static unsafe class Pixels
     public static void Compose(uint* target, uint* source, int count, in Tint tint, Blend blend)
     {
         Vector<uint>.Zero.Store(source + count);
-        var (lowTint, highTint) = (Vector.AsVectorUInt16(new Vector<uint>(tint.Low)), Vector.AsVectorUInt16(new Vector<uint>(tint.High)));
+        var lowTint = Vector.AsVectorUInt16(new Vector<uint>(tint.Low));
+        var highTint = Vector.AsVectorUInt16(new Vector<uint>(tint.High));
         for (var i = 0; i < count; i += Vector<uint>.Count)
         {
             var over = Vector.Load(source + i);
@@ -54,7 +55,9 @@ static unsafe class Pixels
             var alpha = Vector.AsVectorUInt32(high) >> 16;
             var kept = blend == Blend.Additive ? Full : Full - Vector.AsVectorUInt16(alpha | alpha << 16);
             var (under, most) = (Vector.Load(target + i), new Vector<ushort>(255));
-            Join(Vector.Min(low + (Low(under) * kept >> 8), most), Vector.Min(high + (High(under) * kept >> 8), most)).Store(target + i);
+            low += Low(under) * kept >> 8;
+            high += High(under) * kept >> 8;
+            Join(Vector.Min(low, most), Vector.Min(high, most)).Store(target + i);
         }
     }
 

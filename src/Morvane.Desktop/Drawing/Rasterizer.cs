@@ -83,7 +83,8 @@ sealed unsafe class Rasterizer : IDisposable
     /// <summary>The first pixel whose middle lies at or past an edge, so that two shapes never share one.</summary>
     static int FirstPixel(float edge, int min, int max) => Math.Clamp((int)MathF.Ceiling(edge - 0.5f), min, max);
 
-    static float EdgeAt(Vector2 upper, Vector2 lower, float y) => upper.X + (lower.X - upper.X) * (y - upper.Y) / (lower.Y - upper.Y);
+    static float EdgeAt(Vector2 upper, Vector2 lower, float y) =>
+        upper.X + (lower.X - upper.X) * (y - upper.Y) / (lower.Y - upper.Y);
 
     static Vector4 Channels(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 
@@ -101,7 +102,8 @@ sealed unsafe class Rasterizer : IDisposable
 
     void PaintQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var upright = b.Position == new Vector2(c.Position.X, a.Position.Y) && d.Position == new Vector2(a.Position.X, c.Position.Y)
+        var upright = b.Position == new Vector2(c.Position.X, a.Position.Y)
+            && d.Position == new Vector2(a.Position.X, c.Position.Y)
             && b.Uv == new Vector2(c.Uv.X, a.Uv.Y) && d.Uv == new Vector2(a.Uv.X, c.Uv.Y);
         if (upright && a.Color == b.Color && c.Color == d.Color)
         {
@@ -224,7 +226,8 @@ sealed unsafe class Rasterizer : IDisposable
                 if (shaded)
                 {
                     var shares = Vector2.Transform(point, toShares);
-                    var color = Channels(a.Color) * (1 - shares.X - shares.Y) + Channels(b.Color) * shares.X + Channels(c.Color) * shares.Y;
+                    var color = Channels(a.Color) * (1 - shares.X - shares.Y)
+                        + Channels(b.Color) * shares.X + Channels(c.Color) * shares.Y;
                     tint = new(Unsafe.BitCast<Vector4, Color>(color));
                 }
 
@@ -237,11 +240,13 @@ sealed unsafe class Rasterizer : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SampleLine(Vector2 start, Vector2 step, int count)
     {
-        uint* upperLefts = Lefts, upperRights = Rights, lowerLefts = Row, lowerRights = Mixed, across = Weights, down = (uint*)Columns;
+        uint* upperLefts = Lefts, upperRights = Rights, lowerLefts = Row, lowerRights = Mixed;
+        uint* across = Weights, down = (uint*)Columns;
         for (var i = 0; i < count; i++)
         {
             var at = start + step * i;
-            var upper = texels + Locate(at.Y, textureHeight, out down[i]) * textureWidth + Locate(at.X, textureWidth, out across[i]);
+            var upper =
+                texels + Locate(at.Y, textureHeight, out down[i]) * textureWidth + Locate(at.X, textureWidth, out across[i]);
             var lower = upper + (down[i] == 0 ? 0 : textureWidth);
             var next = across[i] == 0 ? 0 : 1;
             (upperLefts[i], upperRights[i], lowerLefts[i], lowerRights[i]) = (upper[0], upper[next], lower[0], lower[next]);

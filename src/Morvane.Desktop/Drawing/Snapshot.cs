@@ -10,7 +10,9 @@ public static class Snapshot
     /// <summary>Measures text with the machine's fonts from now on, instead of the headless host's blocks.</summary>
     public static void UseRealFonts(this HeadlessHost host) => Fonts.Source = RealFonts.Value;
 
-    /// <summary>Runs two frames, for the layout to settle, and saves the second. Use <see cref="Screen.Resize"/> for another size.</summary>
+    /// <summary>
+    /// Runs two frames, for the layout to settle, and saves the second. Use <see cref="Screen.Resize"/> for another size.
+    /// </summary>
     public static void SaveScreen(this HeadlessHost host, string path)
     {
         var (fonts, canvas, list) = (Fonts.Source, host.Canvas, new DrawList());

@@ -16,7 +16,10 @@ sealed class Faces
         "Palatino Linotype", "Palatino", "Book Antiqua", "P052", "Georgia", "Noto Serif", "Liberation Serif", "DejaVu Serif",
     ];
 
-    static readonly string[] Japanese = ["Hiragino Maru Gothic ProN", "Hiragino Sans", "Yu Gothic UI", "Meiryo", "Noto Sans CJK JP"];
+    static readonly string[] Japanese =
+    [
+        "Hiragino Maru Gothic ProN", "Hiragino Sans", "Yu Gothic UI", "Meiryo", "Noto Sans CJK JP",
+    ];
 
     static readonly string[] Chinese =
     [

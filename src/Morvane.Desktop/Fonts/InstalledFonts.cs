@@ -15,9 +15,11 @@ sealed class ManagedFonts(SKFontManager manager) : IInstalledFonts
 {
     readonly HashSet<string> families = [.. manager.FontFamilies];
 
-    public SKTypeface? Open(string family, SKFontStyle style) => families.Contains(family) ? manager.MatchFamily(family, style) : null;
+    public SKTypeface? Open(string family, SKFontStyle style) =>
+        families.Contains(family) ? manager.MatchFamily(family, style) : null;
 
-    public IEnumerable<string> FamiliesWith(int character) => manager.MatchCharacter(character) is { } face ? [face.FamilyName] : [];
+    public IEnumerable<string> FamiliesWith(int character) =>
+        manager.MatchCharacter(character) is { } face ? [face.FamilyName] : [];
 }
 
 /// <summary>The fonts in Linux's usual folders, found without fontconfig so that the game does not depend on it.</summary>
@@ -44,7 +46,9 @@ sealed class FontFolders : IInstalledFonts
         .ToLookup(face => face.Family);
 
     public SKTypeface? Open(string family, SKFontStyle style) =>
-        families[family].MinBy(face => face.DistanceFrom(style)) is { } nearest ? SKTypeface.FromFile(nearest.Path, nearest.Index) : null;
+        families[family].MinBy(face => face.DistanceFrom(style)) is { } nearest
+            ? SKTypeface.FromFile(nearest.Path, nearest.Index)
+            : null;
 
     public IEnumerable<string> FamiliesWith(int character)
     {
@@ -77,12 +81,14 @@ sealed class FontFolders : IInstalledFonts
         using var face = SKTypeface.FromFile(path, index);
         return face is null
             ? null
-            : new Face(path, index, face.FamilyName, face.FontWeight, face.FontWidth, face.IsItalic, face.GetTableSize(VariationsTable) > 0);
+            : new Face(path, index, face.FamilyName, face.FontWeight, face.FontWidth, face.IsItalic,
+                face.GetTableSize(VariationsTable) > 0);
     }
 
     sealed record Face(string Path, int Index, string Family, int Weight, int Width, bool IsItalic, bool IsVariable)
     {
         public (int Width, bool Slant, int Weight) DistanceFrom(SKFontStyle style) =>
-            (Math.Abs(Width - style.Width), IsItalic != (style.Slant != SKFontStyleSlant.Upright), Math.Abs(Weight - style.Weight));
+            (Math.Abs(Width - style.Width), IsItalic != (style.Slant != SKFontStyleSlant.Upright),
+                Math.Abs(Weight - style.Weight));
     }
 }

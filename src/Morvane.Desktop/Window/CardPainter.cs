@@ -77,7 +77,8 @@ sealed unsafe class CardPainter : IPainter
         using (bitmap)
         {
             var texture = SDL_CreateTexture(
-                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width,
+                bitmap.Height);
             if (!SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes))
             {
                 Log.Error($"the graphics card refused a picture: {SDL_GetError()}");

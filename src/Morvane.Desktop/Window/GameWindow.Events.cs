@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
@@ -69,14 +69,17 @@ sealed unsafe partial class GameWindow
         }
 
         // A held back key must not close one window after another.
-        return Keys.TryGetValue(press.key, out var key) && !(press.repeat && key == Key.Escape) ? new InputEvent.KeyPressed(key) : null;
+        return Keys.TryGetValue(press.key, out var key) && !(press.repeat && key == Key.Escape)
+            ? new InputEvent.KeyPressed(key)
+            : null;
     }
 
     InputEvent? Translate(SDL_Event happened) => happened.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => new InputEvent.MouseMoved(viewport.ToScreen(happened.motion.x, happened.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button) is { } button =>
-            new InputEvent.MouseButtonChanged(button, happened.button.down, viewport.ToScreen(happened.button.x, happened.button.y)),
+            new InputEvent.MouseButtonChanged(
+                button, happened.button.down, viewport.ToScreen(happened.button.x, happened.button.y)),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(new Vector2(happened.wheel.x, happened.wheel.y)),
         SDL_EVENT_FINGER_DOWN => Translate(happened.tfinger, TouchPhase.Began),
         SDL_EVENT_FINGER_MOTION => Translate(happened.tfinger, TouchPhase.Moved),
@@ -110,7 +113,8 @@ sealed unsafe partial class GameWindow
         fingers[index] = phase is TouchPhase.Ended or TouchPhase.Canceled ? null : (touch.touchID, touch.fingerID);
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
-        return new InputEvent.FingerChanged(Input.MouseFinger + 1 + index, phase, viewport.ToScreen(touch.x * width, touch.y * height));
+        return new InputEvent.FingerChanged(
+            Input.MouseFinger + 1 + index, phase, viewport.ToScreen(touch.x * width, touch.y * height));
     }
 
     void FollowTextEntry()

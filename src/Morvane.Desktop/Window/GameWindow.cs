@@ -24,11 +24,11 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsLinux() ? "0" : "1");
         OpenDisplay();
 
         var (width, height) = size ?? SizeForDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow("Morvane", width, height, flags);
         if (window is null)
         {
@@ -68,7 +68,8 @@ sealed unsafe partial class GameWindow : IDisposable
         // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -96,21 +97,23 @@ sealed unsafe partial class GameWindow : IDisposable
     IPainter ChoosePainter()
     {
         var asked = SDL_GetHint(SDL_HINT_RENDER_DRIVER);
-        var wantsCard = string.IsNullOrEmpty(asked) ? MayHaveGraphicsCard() : asked != "software";
-        if (!wantsCard && SDL_GetWindowSurface(window) is not null)
+        if (string.IsNullOrEmpty(asked) ? MayHaveGraphicsCard() : asked != "software")
         {
-            return new ProcessorPainter(window);
+            var renderer = SDL_CreateRenderer(window, (byte*)null);
+            if (renderer is not null && SDL_GetRendererName(renderer) != "software")
+            {
+                return new CardPainter(renderer);
+            }
+
+            SDL_DestroyRenderer(renderer);
         }
 
-        // Wayland has no plain surfaces: even the processor's frames go through a renderer there.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, wantsCard ? "0" : "1");
-        var renderer = wantsCard ? SDL_CreateRenderer(window, (byte*)null) : null;
-        if (renderer is not null && SDL_GetRendererName(renderer) != "software")
+        // X11 takes finished pixels as they are; the other systems may need a renderer's help to show them.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "offscreen")
         {
-            return new CardPainter(renderer);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
-        SDL_DestroyRenderer(renderer);
         return SDL_GetWindowSurface(window) is not null
             ? new ProcessorPainter(window)
             : throw new StartupException($"The window cannot be drawn on: {SDL_GetError()}");

@@ -1,4 +1,5 @@
 using SDL;
+using static SDL.SDL_PixelFormat;
 using static SDL.SDL3;
 
 namespace Morvane.Desktop;
@@ -25,7 +26,7 @@ sealed unsafe class ProcessorPainter(SDL_Window* window) : IPainter
         }
 
         var frame = SDL_CreateSurfaceFrom(
-            viewport.Width, viewport.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)rasterizer.Frame, viewport.Width * 4);
+            viewport.Width, viewport.Height, SDL_PIXELFORMAT_XRGB8888, (nint)rasterizer.Frame, viewport.Width * 4);
         var place = new SDL_Rect { x = viewport.Left };
         SDL_BlitSurface(frame, null, surface, &place);
         SDL_DestroySurface(frame);

@@ -10,8 +10,9 @@ readonly record struct WindowSize(int Width, int Height)
     /// <summary>Reads "540x960"; none for anything else, or for a size out of bounds.</summary>
     public static WindowSize? Parse(string text) =>
         text.Split('x', 'X') is [var across, var down]
-        && int.TryParse(across, CultureInfo.InvariantCulture, out var width) && width >= Smallest.Width && width <= Largest.Width
-        && int.TryParse(down, CultureInfo.InvariantCulture, out var height) && height >= Smallest.Height && height <= Largest.Height
+        && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
+        && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
+        && width >= Smallest.Width && width <= Largest.Width && height >= Smallest.Height && height <= Largest.Height
             ? new WindowSize(width, height)
             : null;
 

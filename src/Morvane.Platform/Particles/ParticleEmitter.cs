@@ -216,7 +216,8 @@ public sealed class ParticleEmitter : Renderer, IUpdate
             EmitterShape.Box => new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One,
             _ => outwards * MathF.Sqrt(random.NextSingle()),
         };
-        var velocity = (Direction is { } direction ? Vector2.UnitX.Rotated(direction.Roll(random)) : outwards) * Speed.Roll(random);
+        var velocity =
+            (Direction is { } direction ? Vector2.UnitX.Rotated(direction.Roll(random)) : outwards) * Speed.Roll(random);
         var space = InWorldSpace ? Transform.LocalToWorld : Matrix3x2.Identity;
         return new Particle
         {

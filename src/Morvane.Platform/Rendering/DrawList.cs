@@ -84,7 +84,8 @@ public sealed class DrawList
             for (var x = 0f; x < area.Width; x += sprite.Size.X)
             {
                 var corner = new Vector2(x, y);
-                AddTile(sprite, new Rect(area.Min + corner, sprite.Size), (area.Size - corner) / sprite.Size, toScreen, color, blend);
+                AddTile(
+                    sprite, new Rect(area.Min + corner, sprite.Size), (area.Size - corner) / sprite.Size, toScreen, color, blend);
             }
         }
     }
@@ -116,10 +117,13 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Draws a sprite whose edges keep their width while its middle stretches; they shrink only when they do not fit.</summary>
+    /// <summary>
+    /// Draws a sprite whose edges keep their width while its middle stretches; they shrink only when they do not fit.
+    /// </summary>
     public void AddSliced(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Alpha)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var (low, high) =
+            (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
         if (low + high == Vector2.Zero)
         {
             AddSprite(sprite, area, toScreen, color, blend);
@@ -134,7 +138,8 @@ public sealed class DrawList
         {
             for (var column = 0; column < 3; column++)
             {
-                var cell = new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+                var cell =
+                    new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
                 var source = new Rect(
                     sprite.Source.X + pixels[column].X,
                     sprite.Source.Max.Y - pixels[row + 1].Y,

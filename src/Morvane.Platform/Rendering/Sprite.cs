@@ -29,7 +29,9 @@ public sealed class PixelTexture(int width, int height, byte[] pixels) : Texture
 /// <summary>The widths of a sliced sprite's fixed edges, in its units.</summary>
 public readonly record struct Border(float Left, float Bottom, float Right, float Top);
 
-/// <summary>A picture in a texture. Its measures are stage units (interface units on a canvas), whatever the texture's density.</summary>
+/// <summary>
+/// A picture in a texture. Its measures are stage units (interface units on a canvas), whatever the texture's density.
+/// </summary>
 /// <param name="Source">Texture pixels, from the upper left corner; a negative width mirrors them.</param>
 /// <param name="Size">Its nominal size, by which it is laid out, framed and touched.</param>
 /// <param name="Pivot">From the lower left corner of the nominal size.</param>
@@ -63,6 +65,7 @@ public sealed record Sprite(string Name, Texture Texture, Rect Source, Vector2 S
             pixels[i * 4 + 3] = (byte)(255 * strength * strength * (3 - 2 * strength));
         }
 
-        return new Sprite("glow", new PixelTexture(size, size, pixels), new Rect(0, 0, size, size), new Vector2(size), new Vector2(size / 2f));
+        return new Sprite(
+            "glow", new PixelTexture(size, size, pixels), new Rect(0, 0, size, size), new Vector2(size), new Vector2(size / 2f));
     }
 }

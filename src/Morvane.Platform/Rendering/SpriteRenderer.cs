@@ -34,7 +34,9 @@ public sealed class SpriteRenderer : Renderer
     }
 
     protected override Rect LocalBounds =>
-        Sprite is null ? default : Enclose(Mode == DrawMode.Simple ? Sprite.Drawn : Area(Sprite), Flip).Grown(Material.OutlineWidth);
+        Sprite is null
+            ? default
+            : Enclose(Mode == DrawMode.Simple ? Sprite.Drawn : Area(Sprite), Flip).Grown(Material.OutlineWidth);
 
     Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 

@@ -54,6 +54,8 @@ public static class WorldDrawing
     readonly record struct Entry(float Depth, Renderer Renderer) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            other.Depth.CompareTo(Depth) is not 0 and var order ? order : Renderer.InstanceId.CompareTo(other.Renderer.InstanceId);
+            other.Depth.CompareTo(Depth) is not 0 and var order
+                ? order
+                : Renderer.InstanceId.CompareTo(other.Renderer.InstanceId);
     }
 }

@@ -8,7 +8,8 @@ public sealed class ParticleTests : WitnessedTests
         var expectedRoll = Rng.Value;
         Rng.Seed(1);
         var root = new SceneObject("firework");
-        var sparks = root.AddChild("sparks").Add(new ParticleEmitter { Bursts = [new(12, Time: 0.5f)], Life = (1, 2), Speed = (0, 9) });
+        var sparks =
+            root.AddChild("sparks").Add(new ParticleEmitter { Bursts = [new(12, Time: 0.5f)], Life = (1, 2), Speed = (0, 9) });
 
         Host.Run(0.4);
         Assert.Equal((true, 0), (ParticleEmitter.AnyAlive(root), sparks.Count));

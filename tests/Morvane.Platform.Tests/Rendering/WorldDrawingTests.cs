@@ -22,7 +22,8 @@ public sealed class WorldDrawingTests : WitnessedTests
 
         Host.Frames();
 
-        Assert.Equal([4, 2, 3, 1], list.Vertices.ToArray().Chunk(4).Select(quad => camera.ScreenToWorld(quad[0].Position).X + 0.5f));
+        Assert.Equal(
+            [4, 2, 3, 1], list.Vertices.ToArray().Chunk(4).Select(quad => camera.ScreenToWorld(quad[0].Position).X + 0.5f));
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class WorldDrawingTests : WitnessedTests
         Assert.Equal(10 * 16 * 4, list.Vertices.Length);
 
         camera.Object.Add(new WorldText { Text = "<b>Floor</b> 12" });
-        camera.Object.Add(new SpriteRenderer { Sprite = Sprite.Glow, Mode = DrawMode.Tiled, Size = new(70), Material = { OutlineWidth = 2 } });
+        camera.Object.Add(
+            new SpriteRenderer { Sprite = Sprite.Glow, Mode = DrawMode.Tiled, Size = new(70), Material = { OutlineWidth = 2 } });
         camera.Object.Add(new ParticleEmitter { Rate = 60, Loop = true });
         Host.Run(3);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -67,7 +67,8 @@ public sealed class RoutineTests : WitnessedTests
     {
         Host.ExpectError("broken");
         var a = Running("a");
-        a.StartRoutine(After(Wait.Until(() => Time.Now > 0.1f ? throw new InvalidOperationException("broken") : false), "failed one"));
+        a.StartRoutine(
+            After(Wait.Until(() => Time.Now > 0.1f ? throw new InvalidOperationException("broken") : false), "failed one"));
         a.StartRoutine(After(Wait.Seconds(0.5f), "other"));
 
         Host.Run(1);

@@ -27,7 +27,8 @@ public sealed class LoadTests : WitnessedTests
         Saw("");
         Host.Frames();
 
-        Saw("hall disable, hall destroy, cellar create, rat create, cellar enable, rat enable, cellar loaded, cellar start, rat start");
+        Saw("hall disable, hall destroy, cellar create, rat create, "
+            + "cellar enable, rat enable, cellar loaded, cellar start, rat start");
         Assert.True(load.IsDone && kept.Exists());
         Assert.Contains((LogType.Info, "scene loaded: cellar"), Host.LogEntries);
     }
@@ -64,7 +65,8 @@ public sealed class LoadTests : WitnessedTests
     {
         Host.ExpectError("there is no scene ../hall");
         Resources.Register("key", new Template("key", _ => { }));
-        var (scene, known, unknown) = (Scenes.Load("../hall"), Resources.LoadAsync<Template>("key"), Resources.LoadAsync<Template>("./key"));
+        var (scene, known, unknown) =
+            (Scenes.Load("../hall"), Resources.LoadAsync<Template>("key"), Resources.LoadAsync<Template>("./key"));
         Assert.Null(known.Asset);
 
         Host.Frames();

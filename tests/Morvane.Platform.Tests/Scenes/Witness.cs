@@ -53,7 +53,8 @@ public abstract class WitnessedTests : IDisposable
         Notes.Clear();
     }
 
-    private protected Witness Watch(SceneObject target, bool frames = false) => target.Add(new Witness(Notes) { NotesFrames = frames });
+    private protected Witness Watch(SceneObject target, bool frames = false) =>
+        target.Add(new Witness(Notes) { NotesFrames = frames });
 
     /// <summary>A witness on a new object that has already started, with nothing noted.</summary>
     private protected Witness Running(string name, bool frames = false)

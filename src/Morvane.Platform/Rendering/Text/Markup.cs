@@ -69,7 +69,8 @@ public sealed class Markup
         }
 
         var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
-        if (tag.StartsWith("color=") && (Platform.Color.TryParse(value, out var color) || NamedColors.TryGetValue(value, out color)))
+        if (tag.StartsWith("color=")
+            && (Platform.Color.TryParse(value, out var color) || NamedColors.TryGetValue(value, out color)))
         {
             colors.Push(color);
             return true;

@@ -61,12 +61,14 @@ public sealed partial class TextLayout
 
     void DrawPass(DrawList list, in Matrix3x2 toScreen, float density, float outline, Color? flat, Color tint)
     {
-        var onPixels = toScreen is { M12: 0, M21: 0 } && MathF.Abs(toScreen.M11 - density) + MathF.Abs(toScreen.M22 - density) < 1e-4f;
+        var onPixels = toScreen is { M12: 0, M21: 0 }
+            && MathF.Abs(toScreen.M11 - density) + MathF.Abs(toScreen.M22 - density) < 1e-4f;
         var visible = list.Clip ?? new Rect(Vector2.Zero, Screen.Size);
         foreach (var line in lines)
         {
             var pen = PenAtStartOf(line);
-            if (onPixels && Animator is null && MathF.Abs(Vector2.Transform(pen, toScreen).Y - visible.Center.Y) > visible.Height / 2 + 2 * line.Size * density)
+            var outOfSight = MathF.Abs(Vector2.Transform(pen, toScreen).Y - visible.Center.Y) - visible.Height / 2;
+            if (onPixels && Animator is null && outOfSight > 2 * line.Size * density)
             {
                 continue;
             }

@@ -17,7 +17,9 @@ public enum TextAlign
     BottomRight,
 }
 
-/// <summary>A text set in a box. Measures are the owner's units, y up. It is only set again after something has changed.</summary>
+/// <summary>
+/// A text set in a box. Measures are the owner's units, y up. It is only set again after something has changed.
+/// </summary>
 public sealed partial class TextLayout
 {
     // In ems, and the same for every face, so that a screen keeps its proportions on every machine.
@@ -173,7 +175,8 @@ public sealed partial class TextLayout
             if (rune.Value == '\n' || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
             {
                 var (letter, scale) = (new Letter(rune, Font, Style | Tags.Style), Tags.Size / Size ?? 1);
-                cells.Add(new Cell(letter, index, scale, rune.Value == '\n' ? 0 : Fonts.Source.Advance(letter) * scale, Tags.Color));
+                cells.Add(
+                    new Cell(letter, index, scale, rune.Value == '\n' ? 0 : Fonts.Source.Advance(letter) * scale, Tags.Color));
             }
         }
     }
