@@ -84,7 +84,7 @@ public sealed class Figure
 
     Cel[] Frames(Part[] parts, string view, Rig.Move move, float density = Cel.Density)
     {
-        var reach = MathF.Ceiling(MathF.Max(box.Width, box.Height) * 0.6f + 16);
+        var reach = MathF.Ceiling(MathF.Max(box.Width, box.Height) * 0.8f + 20);
         var area = SKRect.Inflate(SKRectI.Round(box), reach, reach);
         var frames = Enumerable.Range(0, move.Frames).Select(frame => Cel.Paint(
             area, canvas => PaintPose(canvas, parts, (part, channel) => rig.Value(move, frame, view, part, channel)), density));

@@ -141,12 +141,59 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
         return region.GetBoundaryPath() ?? new SKPath();
     }
 
+    /// <summary>An inner corner is rounded only within its own tile, because the next tile does not know of it.</summary>
+    SKPath Rounded(SKPath outline, int inset)
+    {
+        using var rounded = new SKPathBuilder();
+        foreach (var corners in Contours(outline))
+        {
+            foreach (var (i, corner) in corners.Index())
+            {
+                var back = corners[(i + corners.Count - 1) % corners.Count] - corner;
+                var on = corners[(i + 1) % corners.Count] - corner;
+                var radius = on.X * back.Y > on.Y * back.X ? rounding : MathF.Min(rounding, inset);
+                if (i == 0)
+                {
+                    rounded.MoveTo(Towards(back));
+                }
+
+                rounded.LineTo(Towards(back));
+                rounded.QuadTo(corner, Towards(on));
+
+                SKPoint Towards(SKPoint edge) => (Vector2)corner + (Vector2)edge * MathF.Min(radius / edge.Length, 0.5f);
+            }
+
+            rounded.Close();
+        }
+
+        return rounded.Detach();
+    }
+
+    static List<List<SKPoint>> Contours(SKPath outline)
+    {
+        var contours = new List<List<SKPoint>>();
+        var points = new SKPoint[4];
+        using var steps = outline.CreateIterator(forceClose: true);
+        for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
+        {
+            if (verb == SKPathVerb.Move)
+            {
+                contours.Add([]);
+            }
+            else if (verb == SKPathVerb.Line && points[0] != points[1])
+            {
+                contours[^1].Add(points[1]);
+            }
+        }
+
+        return contours;
+    }
+
     /// <summary>With round corners and waves. A wave depends on the place alone, so it runs on into the next tile.</summary>
     SKPath Shape(int mask, int inset, int raise = 0, int lower = 0)
     {
         using var outline = Outline(mask, inset, raise, lower);
-        using var rounder = new SKPaint { PathEffect = SKPathEffect.CreateCorner(rounding) };
-        var rounded = rounder.GetFillPath(outline)!;
+        var rounded = Rounded(outline, inset);
         if (waves[0] == 0)
         {
             return rounded;
