@@ -28,8 +28,8 @@ public static partial class ItemPanels
 
         group.Object.Add(new UIStoragePanelController
         {
-            open = Art.Get("world/box_rare_open"),
-            close = Art.Get("world/box_rare_closed"),
+            open = Art.Get("world/box_open"),
+            close = Art.Get("world/box_closed"),
             openSE = Sounds.Get("storage_open"),
             closeSE = Sounds.Get("storage_close"),
             countText = panel.Value("Count", TextStyle.Figure with { Size = 50 }).Left().At(Anchor.BottomLeft, 168, 64, 320, 76),

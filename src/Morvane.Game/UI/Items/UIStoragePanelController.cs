@@ -147,7 +147,8 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
         if (owner.Exists())
         {
             Universe.GlobalStartCoroutine(CommonHelper.audioSEPlayOneShot(isOpen ? openSE : closeSE, owner.Transform));
-            owner.Object.GetInChildren<SpriteRenderer>()?.Sprite = isOpen ? open : close;
+            var chest = owner.Object.GetAllInChildren<SpriteRenderer>().Find(part => part.Sprite == open || part.Sprite == close);
+            chest?.Sprite = isOpen ? open : close;
         }
     }
 
