@@ -1,0 +1,59 @@
+using static Morvane.Game.UIEventCardController;
+
+namespace Morvane.Content;
+
+/// <summary>The event cards and the days on which they are offered. A card's description is the text "events.ID".</summary>
+public static class EventCalendar
+{
+    static readonly Card[] Table =
+    [
+        new(FloorController.aprilFoolEventID, "01F", "ui/star", "figures/sword_princess/portrait") { Season = (4, 1, 4, 1) },
+        new(FloorController.halloweenEventID, "02F", "ui/skull", "figures/sword_kikimora/portrait") { Season = (10, 25, 10, 31) },
+    ];
+
+    public static EventCardDataSet[] Cards() => Array.ConvertAll(Table, Define);
+
+    /// <summary>An id for each day of the month, from entry 1 on.</summary>
+    public static string[] Days() => [.. Enumerable.Range(0, 32).Select(day => Array.Find(Table, card => card.Days.Contains(day))?.Id ?? "")];
+
+    /// <summary>Where seasons overlap, the card that is first in the table holds.</summary>
+    public static SeasonalDataSet[] Seasons() => [.. Table.Where(card => card.Season is not null).Select(Window)];
+
+    public static SeasonalItemDropListSet[] SeasonalDrops() => [.. Table.SelectMany(card => card.Drops?.Invoke() ?? [])];
+
+    static SeasonalDataSet Window(Card card)
+    {
+        var window = new SeasonalDataSet { eventID = card.Id };
+        (window.startMonth, window.startDay, window.endMonth, window.endDay) = card.Season!.Value;
+        return window;
+    }
+
+    static EventCardDataSet Define(Card card)
+    {
+        var data = new EventCardDataSet
+        {
+            eventID = card.Id,
+            clear = card.Needs,
+            floorText = card.Place,
+            eventTypeSprite = Art.Get(card.KindPicture),
+            targetSprite = Art.Get(card.TargetPicture),
+        };
+        (data.description_en, data.description_jp, data.description_sp, data.description_ru, data.description_fr, data.description_pl,
+            data.description_pt, data.description_de, data.description_cn_sm, data.description_cn_td, data.description_vn, _) =
+            Texts.Get($"events.{card.Id}");
+        return data;
+    }
+
+    sealed record Card(string Id, string Place, string KindPicture, string TargetPicture)
+    {
+        public EventCardClearFloor Needs { get; init; }
+
+        /// <summary>Days of the month.</summary>
+        public int[] Days { get; init; } = [];
+
+        public (int FromMonth, int FromDay, int ToMonth, int ToDay)? Season { get; init; }
+
+        /// <summary>What enemies may drop besides while the card is current; each list names the card's id.</summary>
+        public Func<SeasonalItemDropListSet[]>? Drops { get; init; }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Morvane.Content;
+
+/// <summary>What lies over the stage all through play: life, the heal and special buttons, pause and the notices.</summary>
+public static class Hud
+{
+    const float ActionSize = 176;
+    const float BannerStay = 2;
+
+    static readonly Color LifeColor = Color.Hex("#f0524f");
+
+    /// <summary>Returns the button that shows the event card again.</summary>
+    public static Button Add(SceneObject frame, UIRoot ui)
+    {
+        AddLifeBar(frame);
+        ui.healSpecialButtonSets = [AddActions(frame, "Actions", swapped: false), AddActions(frame, "SwappedActions", swapped: true).Hidden()];
+        (ui.HealButton, ui.SpecialButton) = (ui.healSpecialButtonSets[0].heal, ui.healSpecialButtonSets[0].special);
+        AddLoopBanner(frame);
+        AddSavedToast(frame);
+        frame.IconButton("Pause", "pause", static () => UIPauseController.instance?.doOpen()).At(Anchor.TopRight, 22, 22, 124, 124);
+        return frame.IconButton("EventCardButton", "card", sound: null).At(Anchor.TopRight, 22, 164, 124, 124).Hidden();
+    }
+
+    public static void AddDamageAlert(SceneObject screen)
+    {
+        var flash = screen.Backdrop("DamageAlert", "play/alert").Colored(LifeColor.WithAlpha(0));
+        flash.Object.Add(new DamageAlertController { _customEasing = new Curve((0, 0), (0.3f, 0.15f), (1, 1)) });
+    }
+
+    static void AddLifeBar(SceneObject frame)
+    {
+        var gauge = frame.Picture("Life", "ui/bar_frame").Bottom(44, 64, sides: 250).Object;
+        var fill = gauge.Box("Track").Inset(8).Picture("Fill", "ui/bar_fill").Colored(LifeColor);
+        var alert = gauge.Picture("Alert", "ui/bar_fill").Inset(8).Colored(Color.Hex("#ffd9c700"));
+        gauge.Picture("Heart", "ui/heart").At(Anchor.Left, -40, 0, 92, 92);
+        gauge.Add(new UIPlayerLifeBarController { bar = fill.RectTransform, alertEffect = alert });
+    }
+
+    static UIHealSpecialButtonSetController AddActions(SceneObject frame, string name, bool swapped)
+    {
+        var set = frame.Box(name);
+        var heal = AddAction(set, "Heal", swapped ? Anchor.BottomRight : Anchor.BottomLeft, Palette.Good);
+        heal.Object.Picture("Icon", "ui/heal").Inset(38, 30, 38, 46);
+        heal.Object.Add(new DebugMouseButtonToTouchButton { buttonNumber = (int)MouseButton.Middle });
+
+        var special = AddAction(set, "Special", swapped ? Anchor.BottomLeft : Anchor.BottomRight, Palette.Gold);
+        var icon = special.Object.Picture("Icon", "ui/special_sword").Inset(34, 26, 34, 42);
+        icon.Object.Add(new ClassIcon { Sprites = [.. Enum.GetValues<Universe.PlayerClass>().Select(c => Art.Get($"ui/special_{Heroes.Key(c)}"))] });
+        special.Object.Add<DebugMouseButtonToTouchButton>();
+        special.m_onToggleInteractableOnEvent += static () => UIAudioLibrary.instance?.doPlay("special_ready");
+
+        // Beside the button, since a disabled button greys all that is on it.
+        var charge = set.Picture("Charge", "ui/ring").Colored(Palette.Gold);
+        charge.At(swapped ? Anchor.BottomLeft : Anchor.BottomRight, 18, 14, ActionSize, ActionSize).Fill = FillMethod.Radial;
+        charge.Object.Add<UISpecialCharge>();
+        AddCaption(set, heal, "play.heal");
+        AddCaption(set, special, "play.special");
+        return set.Add(new UIHealSpecialButtonSetController { heal = heal, special = special });
+    }
+
+    static UIToggleButtonEvent AddAction(SceneObject set, string name, Anchor corner, Color light)
+    {
+        var button = set.Box(name).At(corner, 18, 14, ActionSize, ActionSize);
+        var lit = button.Box("Lit").Hidden();
+        lit.Picture("Glow", "ui/glow").Inset(-70).Colored(light);
+        button.Picture("Face", "ui/button_round");
+        button.Add(new Toggle { OnMark = lit, Give = 0.08f });
+        return button.Add<UIToggleButtonEvent>();
+    }
+
+    static void AddCaption(SceneObject set, UIToggleButtonEvent button, string key)
+    {
+        var corner = button.RectTransform.AnchorMin.X == 0 ? Anchor.BottomLeft : Anchor.BottomRight;
+        set.Text($"{button.Object.Name}Caption", key, TextStyle.Figure with { Size = 34, Outline = 5 }).At(corner, 4, 6, ActionSize + 28, 46);
+    }
+
+    static void AddSavedToast(SceneObject frame)
+    {
+        var toast = frame.Layer("SavedToast").At(Anchor.Bottom, 0, 134, 280, 72).Object;
+        toast.Picture("Plate", "ui/plate");
+        toast.Picture("Icon", "ui/quill").At(Anchor.Left, 22, 0, 48, 48);
+        toast.Text("Caption", "play.saved", TextStyle.Body with { Size = 34 }).Inset(74, 6, 20, 6);
+        toast.Add<UISavedToastController>();
+    }
+
+    static void AddLoopBanner(SceneObject frame)
+    {
+        var banner = frame.Box("LoopBanner").Top(300, 300);
+        var (ordinary, ordinaryName, ordinaryNumber) = AddBannerSet(banner, "Ordinary", "play.loop_floor", Palette.Gold);
+        var (boss, bossFloorName, bossNumber) = AddBannerSet(banner, "Boss", "play.loop_boss", Palette.Bad);
+        banner.Add(new UIMultiFloorLoopInfoController
+        {
+            zakoSet = ordinary,
+            zako_floorNameText = ordinaryName,
+            zako_numberText = ordinaryNumber,
+            bossSet = boss,
+            boss_floorNameText = bossFloorName,
+            boss_numberText = bossNumber,
+            boss_bossNameText = boss.Value("BossName", TextStyle.Figure with { Size = 52 }).Top(204, 72, sides: 60),
+        });
+    }
+
+    static (SceneObject Set, Label Name, Label Number) AddBannerSet(SceneObject banner, string name, string key, Color color)
+    {
+        var set = banner.Box(name).Hidden();
+        set.Tint("Band", Palette.Dim);
+        var title = set.Text("Name", key, TextStyle.Title with { Color = color, Size = 76 }).Top(96, 104, sides: 60);
+        title.Object.Add(new TextAnimator { Enabled = false }).Completed += () =>
+        {
+            set.KillTweens();
+            Tweens.After(set, BannerStay, () => set.SetActive(false));
+        };
+        return (set, title, set.Value("Number", TextStyle.Figure with { Size = 56 }).Top(24, 72));
+    }
+
+    /// <summary>Shows the picture of the class that is being played.</summary>
+    sealed class ClassIcon : Component, IUpdate
+    {
+        public required Sprite[] Sprites { get; init; }
+
+        public void Update() => Require<Image>().Sprite = Sprites[(int)Universe.currentPlayerClass];
+    }
+}
