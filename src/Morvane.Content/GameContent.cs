@@ -10,6 +10,7 @@ public static class GameContent
         Sound.Install();
         Items.Install();
         LayerPairs.Install();
+        Heroes.Install();
         Resources.Register(Boot.UniverseTemplate);
 
         // The back key goes by these places in the catalogue; the floors follow them.
@@ -19,7 +20,7 @@ public static class GameContent
         Scenes.Register("Load", Boot.AddUniverse);
         Scenes.Register("NewGame", Boot.AddUniverse);
 
-        Scenes.Register(Universe.SystemSceneName, Boot.AddUniverse);
+        Scenes.Register(Universe.SystemSceneName, PlayScene.Build);
     }
 
     /// <summary>Boots the game or, given a floor, makes a debug start there with a hero who has no slot.</summary>
@@ -32,7 +33,7 @@ public static class GameContent
             return;
         }
 
-        if (!Scenes.Names.SkipWhile(name => name != Universe.SystemSceneName).Skip(1).Contains(floor))
+        if (!FloorController.isFloor(floor))
         {
             throw new StartupException($"There is no floor named '{floor}'.");
         }

@@ -2,7 +2,7 @@ using static Morvane.Game.UIEventCardController;
 
 namespace Morvane.Content;
 
-/// <summary>The event cards and the days on which they are offered. A card's description is the text "events.ID".</summary>
+/// <summary>The event cards and the days on which they are offered. A card's description is the text "card.ID".</summary>
 public static class EventCalendar
 {
     static readonly Card[] Table =
@@ -40,7 +40,7 @@ public static class EventCalendar
         };
         (data.description_en, data.description_jp, data.description_sp, data.description_ru, data.description_fr, data.description_pl,
             data.description_pt, data.description_de, data.description_cn_sm, data.description_cn_td, data.description_vn, _) =
-            Texts.Get($"events.{card.Id}");
+            Texts.Get($"card.{card.Id}");
         return data;
     }
 

@@ -10,11 +10,11 @@ public static class EventCard
     {
         var layer = screen.Layer("EventCard").Object;
         var card = layer.Panel("Card", "parchment").At(Anchor.Center, 0, 170, 780, 1040).Object;
-        card.Text("Title", "play.event_title", TextStyle.Heading with { Size = 58, Color = Sepia }).Top(56, 90, sides: 60);
+        card.Text("Title", "card.title", TextStyle.Heading with { Size = 58, Color = Sepia }).Top(56, 90, sides: 60);
         card.Rule().Top(152, 28, sides: 70);
         var window = card.Panel("Window", "inset").Top(204, 360, sides: 90).Object;
         window.Picture("Glow", "ui/glow").Colored(Palette.Brass.WithAlpha(0.6f));
-        card.Text("Hint", "play.event_close", TextStyle.Small with { Color = Sepia.WithAlpha(0.7f) }).Bottom(50, 50, sides: 60);
+        card.Text("Hint", "card.close", TextStyle.Small with { Color = Sepia.WithAlpha(0.7f) }).Bottom(50, 50, sides: 60);
 
         var controller = layer.Add(new UIEventCardController
         {

@@ -52,8 +52,8 @@ public static class Hud
         var charge = set.Picture("Charge", "ui/ring").Colored(Palette.Gold);
         charge.At(swapped ? Anchor.BottomLeft : Anchor.BottomRight, 18, 14, ActionSize, ActionSize).Fill = FillMethod.Radial;
         charge.Object.Add<UISpecialCharge>();
-        AddCaption(set, heal, "play.heal");
-        AddCaption(set, special, "play.special");
+        AddCaption(set, heal, "hud.heal");
+        AddCaption(set, special, "hud.special");
         return set.Add(new UIHealSpecialButtonSetController { heal = heal, special = special });
     }
 
@@ -78,15 +78,15 @@ public static class Hud
         var toast = frame.Layer("SavedToast").At(Anchor.Bottom, 0, 134, 280, 72).Object;
         toast.Picture("Plate", "ui/plate");
         toast.Picture("Icon", "ui/quill").At(Anchor.Left, 22, 0, 48, 48);
-        toast.Text("Caption", "play.saved", TextStyle.Body with { Size = 34 }).Inset(74, 6, 20, 6);
+        toast.Text("Caption", "hud.saved", TextStyle.Body with { Size = 34 }).Inset(74, 6, 20, 6);
         toast.Add<UISavedToastController>();
     }
 
     static void AddLoopBanner(SceneObject frame)
     {
         var banner = frame.Box("LoopBanner").Top(300, 300);
-        var (ordinary, ordinaryName, ordinaryNumber) = AddBannerSet(banner, "Ordinary", "play.loop_floor", Palette.Gold);
-        var (boss, bossFloorName, bossNumber) = AddBannerSet(banner, "Boss", "play.loop_boss", Palette.Bad);
+        var (ordinary, ordinaryName, ordinaryNumber) = AddBannerSet(banner, "Ordinary", "hud.loop_floor", Palette.Gold);
+        var (boss, bossFloorName, bossNumber) = AddBannerSet(banner, "Boss", "hud.loop_boss", Palette.Bad);
         banner.Add(new UIMultiFloorLoopInfoController
         {
             zakoSet = ordinary,

@@ -44,7 +44,7 @@ public static class PlayScene
     static void AddInterface(SceneObject screen)
     {
         screen.Add<CanvasGroup>();
-        var ui = screen.Add(new UIRoot { emptySprite = Art.Get("icons/" + UIRoot.blankIconName) });
+        var ui = screen.Add(new UIRoot { emptySprite = Art.Get("play/empty_slot") });
         var frame = screen.Box("Frame").At(Anchor.Center, 0, 0, 1080, 1920);
         var touchArea = frame.Box("StageTouchArea").Inset(0, 0, 0, UIFrameFitter.defaultStageTouchAreaBottom);
         var cardButton = Hud.Add(frame, ui);

@@ -27,7 +27,7 @@ public static class StatsPanel
         sheet.Rule().Top(160, 28, sides: 56);
         AddFloor(sheet, panel);
         AddValues(sheet.Column("Values", spacing: 8).Inset(56, 330, 56, 190), panel);
-        sheet.Button("Records", "play.records", panel.doOpenRecordPanel, ButtonLook.Plum, "record").At(Anchor.Bottom, 0, 50, 520, 116);
+        sheet.Button("Records", "hud.records", panel.doOpenRecordPanel, ButtonLook.Plum, "record").At(Anchor.Bottom, 0, 50, 520, 116);
     }
 
     // It can be pulled out; a plain click opens the sheet too, since nobody with a mouse would think of pulling.
@@ -36,7 +36,7 @@ public static class StatsPanel
         var tab = slider.Box("StatsTab").At(Anchor.TopLeft, 0, 22, 132, 148);
         tab.Picture("Plate", "ui/button_plum").Inset(-140, 0, 0, 0);
         tab.Picture("Icon", "ui/stats").At(Anchor.Top, -4, 16, 76, 76);
-        tab.Text("Caption", "play.stats", TextStyle.Figure with { Size = 30 }).Inset(4, 90, 12, 18);
+        tab.Text("Caption", "hud.stats", TextStyle.Figure with { Size = 30 }).Inset(4, 90, 12, 18);
         var relay = tab.Add<PointerRelay>();
         relay.Down += panel.onDownSideButtton;
         relay.Dragged += panel.onDragSideButtton;
@@ -72,7 +72,7 @@ public static class StatsPanel
         (panel.attackSpeed, panel.attackRange) = (Number(Cell(line, "attack_time")), Number(Cell(line, "range")));
         line = Pair(column);
         var special = Cell(line, "special_time");
-        (panel.specialValue, panel.specialUnitText) = (Number(special), special.Text("Unit", "play.seconds", TextStyle.Small));
+        (panel.specialValue, panel.specialUnitText) = (Number(special), special.Text("Unit", "hud.seconds", TextStyle.Small));
         panel.specialDamageAmpValue = Percent(Cell(line, "special_damage"));
         line = Pair(column);
         (panel.vitalityOnHitValue, panel.reflectionValue) = (Percent(Cell(line, "leech")), Percent(Cell(line, "reflect")));
@@ -90,7 +90,7 @@ public static class StatsPanel
     {
         var cell = line.Panel(stat, "inset").Wide(0).Grow().Object;
         cell.Add(new RowLayout { Spacing = 8, Padding = new Border(24, 6, 24, 6) });
-        cell.Text("Caption", $"play.{stat}", TextStyle.Small with { Size = 36 }).Left().Wide(0).Grow();
+        cell.Text("Caption", $"hud.{stat}", TextStyle.Small with { Size = 36 }).Left().Wide(0).Grow();
         return cell;
     }
 
