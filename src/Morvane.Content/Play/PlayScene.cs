@@ -33,8 +33,7 @@ public static class PlayScene
         AddInterface(canvas.Box("UIRoot"));
 
         // Outside the root's group, so that the back key's dialog still works when death has switched that off.
-        Menus.AddPlayMenus(canvas);
-        RecordSheet.Add(canvas);
+
         var waitCover = canvas.Layer("WaitCover").Object;
         waitCover.Tint("Dim", Palette.Dim).BlocksTouches = true;
         waitCover.WaitSign().At(Anchor.Center, 0, 0, 160, 160);
@@ -49,7 +48,7 @@ public static class PlayScene
         var touchArea = frame.Box("StageTouchArea").Inset(0, 0, 0, UIFrameFitter.defaultStageTouchAreaBottom);
         var cardButton = Hud.Add(frame, ui);
         StatsPanel.Add(frame);
-        ItemPanels.Add(frame);
+
         screen.Add(new UIFrameFitter
         {
             frame = frame.RectTransform,
@@ -76,7 +75,9 @@ public static class PlayScene
         {
             var (row, column) = Math.DivRem(slot, SlotsInARow);
             var (x, y) = ((column - (SlotsInARow - 1) / 2f) * (SlotSize + 10), (0.5f - row) * (SlotSize + 10) - 8);
-            InventorySlot.Add(strip.Box($"Place{slot}").At(Anchor.Center, x, y, SlotSize, SlotSize));
+            var place = strip.Box($"Place{slot}").At(Anchor.Center, x, y, SlotSize, SlotSize);
+            var face = place.Panel("Slot", "slot").Object;
+            face.Add(new ItemController { iconImage = face.Picture("Icon").Inset(16) });
         }
 
         strip.Add<UIInventoryController>();
