@@ -33,6 +33,7 @@ public static class PlayScene
         AddInterface(canvas.Box("UIRoot"));
 
         // Outside the root's group, so that the back key's dialog still works when death has switched that off.
+        Menus.AddPlayMenus(canvas);
 
         var waitCover = canvas.Layer("WaitCover").Object;
         waitCover.Tint("Dim", Palette.Dim).BlocksTouches = true;
