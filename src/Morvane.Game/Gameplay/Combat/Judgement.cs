@@ -47,7 +47,7 @@ public static class Judgement
         bool isBypassReflectAndReech, out long exp)
     {
         exp = defender.experience.read();
-        if (attacker.isDead || defender.isDead)
+        if (attacker.isDead || hasFallen(defender))
         {
             return false;
         }
@@ -88,7 +88,7 @@ public static class Judgement
     public static bool Judge(CommonStats defender, CommonStats attacker, bool isSpecialAttack, float damageAmp, out long exp)
     {
         exp = defender.experience.read();
-        if (defender.isDead)
+        if (hasFallen(defender))
         {
             return false;
         }
@@ -164,6 +164,8 @@ public static class Judgement
         }
     }
 
+    static bool hasFallen(CommonStats fighter) => fighter.isDead || !CommonStats.checkLive(fighter);
+
     static float mathBlow(CommonStats attacker, CommonStats defender, bool isSpecialAttack) =>
         mathFinalDamage(mathDamage(attacker, isSpecialAttack), mathDamageRecovery(attacker, defender), isRefrect: false);
 
@@ -181,6 +183,6 @@ public static class Judgement
             doDead(attacker, defender);
         }
 
-        return !CommonStats.checkLive(defender) || defender.isDead;
+        return hasFallen(defender);
     }
 }
