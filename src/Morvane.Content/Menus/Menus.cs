@@ -3,11 +3,12 @@ namespace Morvane.Content;
 /// <summary>The menus and dialogs that play shares with the front end. Each is added in front of what its parent holds.</summary>
 public static partial class Menus
 {
-    /// <summary>All that the pause button and the back key lead to, but for the record sheet.</summary>
+    /// <summary>All that the pause button and the back key lead to.</summary>
     public static void AddPlayMenus(SceneObject parent)
     {
         AddPause(parent);
         AddOptions(parent);
+        RecordSheet.Add(parent);
         AddSystemError(parent);
         AddExit(parent).cover = parent.Cover("ExitCover", opaque: false);
     }

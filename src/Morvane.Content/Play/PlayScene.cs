@@ -49,6 +49,7 @@ public static class PlayScene
         var touchArea = frame.Box("StageTouchArea").Inset(0, 0, 0, UIFrameFitter.defaultStageTouchAreaBottom);
         var cardButton = Hud.Add(frame, ui);
         StatsPanel.Add(frame);
+        ItemPanels.Add(frame);
 
         screen.Add(new UIFrameFitter
         {
@@ -76,9 +77,7 @@ public static class PlayScene
         {
             var (row, column) = Math.DivRem(slot, SlotsInARow);
             var (x, y) = ((column - (SlotsInARow - 1) / 2f) * (SlotSize + 10), (0.5f - row) * (SlotSize + 10) - 8);
-            var place = strip.Box($"Place{slot}").At(Anchor.Center, x, y, SlotSize, SlotSize);
-            var face = place.Panel("Slot", "slot").Object;
-            face.Add(new ItemController { iconImage = face.Picture("Icon").Inset(16) });
+            InventorySlot.Add(strip.Box($"Place{slot}").At(Anchor.Center, x, y, SlotSize, SlotSize));
         }
 
         strip.Add<UIInventoryController>();
