@@ -39,11 +39,21 @@ public sealed class ProcessStateTests
             return false;
         }
 
-        field.SetValue(null, marker);
-        ProcessState.Reset();
-        var survives = Equals(field.GetValue(null), marker);
-        field.SetValue(null, fresh);
-        return survives;
+        try
+        {
+            field.SetValue(null, marker);
+            ProcessState.Reset();
+            return Equals(field.GetValue(null), marker);
+        }
+        catch (NullReferenceException)
+        {
+            // A reset tried to shut the hollow marker down, so it does look after this field.
+            return false;
+        }
+        finally
+        {
+            field.SetValue(null, fresh);
+        }
     }
 
     /// <summary>None for the kinds that cannot be made up safely: collections, which a reset may clear in place, and structures.</summary>
