@@ -10,6 +10,7 @@ public class CameraVibrationController : Component
     public Vector3 defaultLocalPosition;
 
     readonly List<VibrationForceBase> vibratiors = [];
+    Universe universe = null!;
 
     static CameraVibrationController() => ProcessState.OnReset(() => _instance = null);
 
@@ -62,6 +63,7 @@ public class CameraVibrationController : Component
     protected override void OnCreate()
     {
         _instance = this;
+        universe = Universe.instance;
         defaultLocalPosition = Transform.LocalPosition;
     }
 
@@ -73,5 +75,5 @@ public class CameraVibrationController : Component
         rest();
     }
 
-    void rest() => Transform.LocalPosition = defaultLocalPosition + new Vector3(0, Universe.instance.mainFrameOffsetY / 2f, 0);
+    void rest() => Transform.LocalPosition = defaultLocalPosition + new Vector3(0, universe.mainFrameOffsetY / 2f, 0);
 }

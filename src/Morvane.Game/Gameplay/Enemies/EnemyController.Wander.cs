@@ -18,6 +18,7 @@ public partial class EnemyController
 
     Vector2 wanderingEndPosition;
     float nextWanderPlanTime;
+    Universe? graphNews;
 
     public bool isWandering { get; private set; }
 
@@ -37,7 +38,8 @@ public partial class EnemyController
                 wanderingEndPosition = end;
                 isWandering = follower.CanMove = true;
                 follower.MaxSpeed = stats.speed.mathTotal(false);
-                Universe.instance.onAstarUpdateGraph += onGraphChanged;
+                graphNews = Universe.instance;
+                graphNews.onAstarUpdateGraph += onGraphChanged;
             }
         }
     }
@@ -54,7 +56,7 @@ public partial class EnemyController
         {
             isWandering = false;
             follower?.CanMove = follower.CanSearch;
-            Universe.instance.onAstarUpdateGraph -= onGraphChanged;
+            graphNews?.onAstarUpdateGraph -= onGraphChanged;
         }
     }
 }
