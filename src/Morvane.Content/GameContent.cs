@@ -11,6 +11,7 @@ public static class GameContent
         Items.Install();
         LayerPairs.Install();
         Heroes.Install();
+        LifeGauges.Install();
         Resources.Register(Boot.UniverseTemplate);
 
         // The back key goes by these places in the catalogue; the floors follow them.

@@ -1,0 +1,201 @@
+namespace Morvane.Content;
+
+/// <summary>The ways in which enemies differ in a fight. Distances are stage units, times seconds, speeds as in the stats.</summary>
+public static class Tactics
+{
+    /// <summary>Strolls about until it sees the hero.</summary>
+    public static Trait Wanders(float stroll = 70) => (enemy, _) =>
+    {
+        enemy.isWander = true;
+        enemy.wanderTheGScoreToStopAt = enemy.wanderSpread = (int)(stroll * EnemyController.wanderCostPerUnit);
+    };
+
+    /// <summary>Gives up the chase at the edge of its ground, and recovers once it is back.</summary>
+    public static Trait Guards(float territory = 260) => (enemy, _) =>
+    {
+        enemy.stats.territoryRadius_init = territory;
+        enemy.stats.healSpeed_init = 6;
+        enemy.isDisableRegenerateInCombat = true;
+    };
+
+    /// <summary>Runs home when badly hurt, if a comrade stays to fight.</summary>
+    public static Trait Cowardly => (enemy, _) => (enemy.isChicken, enemy.chickenDistAmp) = (true, 0.3f);
+
+    public static Trait HitsAndRuns(float distance = 150) => (enemy, _) => (enemy.isRunawayOnHit, enemy.runawayDistance) = (true, distance);
+
+    /// <summary>Heals even in a fight.</summary>
+    public static Trait Regenerates(float secondsToFull) => (enemy, _) => enemy.stats.healSpeed_init = secondsToFull;
+
+    /// <summary>Dies by itself, leaving nothing.</summary>
+    public static Trait BurnsOut(float seconds) => Regenerates(-seconds) + Penniless;
+
+    public static Trait Leeches(float share) => (enemy, _) => enemy.stats.leech_init = share;
+
+    /// <summary>A blow that takes all of an ordinary enemy's life costs the hero about so many ordinary blows.</summary>
+    public static Trait Reflects(float blows) => (enemy, depth) =>
+    {
+        // The hero's defense is taken off each reflection, unless dexterity gets past it.
+        enemy.stats.reflect_init = blows * Balance.EnemyHarm(depth) / Balance.EnemyLife(depth);
+        enemy.stats.dexterity_init = (int)Balance.GearDefense(depth);
+        enemy.stats.damage_low_init -= enemy.stats.dexterity_init;
+        enemy.stats.damage_high_init -= enemy.stats.dexterity_init;
+    };
+
+    /// <summary>A long weapon: it begins to strike from this far.</summary>
+    public static Trait Reaches(float distance) => (enemy, _) =>
+    {
+        enemy.stats.attackDistance_init = distance / EnemyController.seekDistAmp;
+        enemy.stats.viewRadius_init = MathF.Max(enemy.stats.viewRadius_init, distance * 1.4f);
+    };
+
+    /// <summary>Strikes as fast as its picture moves, and once more by the clock. Give it little harm.</summary>
+    public static Trait Frenzied => (enemy, _) => enemy.isAttackAsyncAnimation = true;
+
+    /// <summary>Its blows shake the ground, and no shove interrupts them.</summary>
+    public static Trait Heavy => (enemy, _) =>
+    {
+        enemy.isAttackVibrato = enemy.isAttackPriorityOverMove = true;
+        enemy.attackVibratoSet = new(power: 4, vibrato: 30, duration: 0.25f);
+    };
+
+    /// <summary>Flies straight at the hero, over water and through walls.</summary>
+    public static Trait PassesWalls => (enemy, _) =>
+    {
+        enemy.isWallThrough = true;
+        enemy.Require<CircleCollider>().IgnoredLayers = Layers.ObstacleMask;
+
+        // A straight approach ends 32 units from its goal.
+        enemy.stats.attackDistance_init = MathF.Max(enemy.stats.attackDistance_init, 62);
+    };
+
+    /// <summary>Never stirs, whatever is done to it.</summary>
+    public static Trait Inert => (enemy, _) => enemy.isFixedMode = true;
+
+    /// <summary>Can be neither chosen nor hurt.</summary>
+    public static Trait Untouchable => (enemy, _) =>
+    {
+        (enemy.Object.Tag, enemy.Object.Layer) = ("NoTarget", Layers.TreasuryBox);
+        enemy.isForceTargetingForNPC = true;
+    };
+
+    public static Trait Penniless => (enemy, _) => enemy.isForceDisableDrop = true;
+
+    /// <summary>Always leaves so many boxes' worth of gold.</summary>
+    public static Trait Hoards(float boxes) => (enemy, depth) =>
+    {
+        var gold = (int)(boxes * Balance.Gold(depth));
+        (enemy.isFixedDrop, enemy.fixedDropItemID) = (true, $"gold,{gold * 3 / 4},{gold * 5 / 4}");
+    };
+
+    /// <summary>Others take its place when it dies.</summary>
+    public static Trait Releases(EnemyKind kind, int count = 1) => (enemy, depth) =>
+        enemy.spawnOnDead.AddRange(Enumerable.Repeat(kind.At(depth), count));
+
+    /// <summary>Leaves a mine where it dies.</summary>
+    public static Trait Leaves(Template mine) => (enemy, _) =>
+    {
+        var puff = enemy.deadEffectPrefab;
+        enemy.deadEffectPrefab = mine.Variant(mine.Name, root => root.Add(new Repeater { Template = puff, Times = 1 }));
+    };
+
+    /// <summary>Ends itself with its first attack. That is no kill, so no floor should wait for such a one to be slain.</summary>
+    public static Trait Explodes(Template mine) => Leaves(mine) + ((enemy, _) => enemy.isSuicideAttack = true);
+
+    /// <summary>Jumps at the hero and hurts within <paramref name="radius"/> of where it lands, which a mark announces.</summary>
+    public static Trait Leaps(float from = 190, float every = 4, float radius = 42, float speed = 6.5f) => (enemy, _) =>
+    {
+        enemy.isUseLeapAttack = true;
+        enemy.leapAttackStartWait = 0.6f;
+        enemy.leapAttackCooldownTime = every;
+        enemy.leapAttackDistance = new MinMaxFloat(90, from);
+        enemy.leapAttackSeppd = speed;
+        enemy.leapAttackHighMax = from / 3;
+
+        // A leap ends 32 units before its landing point, so aiming past the hero brings it down on the hero's spot.
+        enemy.leapAttackEndPointOffsetDistance = -14;
+        enemy.leapAttackImpactRadius = radius;
+        enemy.leapAttackWarningPrefab = Warnings.Ring(radius).Variant("Leap", root => Sound.AddSource(root, "leap"));
+        enemy.leapAttackImpactPrefab = Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below);
+    };
+
+    /// <summary>Runs at the hero in a straight line, off walls, and then stands winded. It deals no other blows.</summary>
+    public static Trait Charges(float length = 260, float speed = 8, float rest = 1.6f, float rumble = 0) => Reaches(160) + ((enemy, _) =>
+    {
+        enemy.isDashAttack = true;
+        enemy.dashAttackMoveSpeed = speed;
+        enemy.dashAttackDistance = length;
+        enemy.dashAttackRestTime = rest;
+        enemy.dashAttackTickTime = 1;
+        enemy.dashAttackRange = enemy.Require<CircleCollider>().Radius * enemy.Transform.LocalScale.X + 18;
+        enemy.attackSEName = "dash";
+        if (rumble > 0)
+        {
+            enemy.Object.Add(new VibrationForceForEnemy { powerMax = rumble, vibrato = 40, radius = 360 });
+        }
+    });
+
+    public static Trait Shoots(Shot shot, float from = 150) => Shoots(shot.Template, from) + ((enemy, _) =>
+        (enemy.isBoomerang, enemy.boomerangInitialPower) = (shot.Flight == Flight.Boomerang, 420));
+
+    public static Trait Shoots(Template missile, float from = 150) => Reaches(from) + ((enemy, _) => enemy.missilePrefab = missile);
+
+    /// <summary>A shooter that runs out of shots, and fights hand to hand until it has reloaded.</summary>
+    public static Trait Overheats(int shots, float seconds) => (enemy, _) =>
+    {
+        (enemy.missileOverheat, enemy.missileCooldownTime) = (shots, seconds);
+        enemy.missileOverheatedMeleeAttackDistance = 2 * (enemy.Require<CircleCollider>().Radius * enemy.Transform.LocalScale.X + 13);
+    };
+
+    /// <summary>A shooter that appears on another side of the hero after so many shots.</summary>
+    public static Trait Teleports(int shots, float toDistance = 130) => (enemy, _) =>
+    {
+        (enemy.teleportingMissileCount, enemy.teleportDistance) = (shots, 2 * toDistance);
+        enemy.teleportEffect = Effects.Once("blink", sound: "teleport");
+    };
+
+    /// <summary>Lays a mine at its own feet, in place of a blow, when the hero is within reach of it.</summary>
+    public static Trait Lays(Template mine, float every, float from = 60) => (enemy, _) =>
+    {
+        enemy.minePrefab = mine;
+        enemy.mineCooldownTime = every;
+        enemy.mineStartDelay = 0.4f;
+        enemy.isMineResetEachOnBattle = true;
+        enemy.mineShootDistance = from / EnemyController.seekDistAmp;
+    };
+
+    /// <summary>Calls a mine up under the hero's feet as it raises its arms.</summary>
+    public static Trait Conjures(Template mine, float every, float from = 170) => Lays(mine, every, from) + ((enemy, _) =>
+        (enemy.mineSetPosition, enemy.isMineBeforeAttack) = (EnemyController.MineSetPosition.Target, true));
+
+    /// <summary>Looks after the nearest other enemy, unless the floor names one, and fights on alone when that one dies.</summary>
+    /// <param name="leash">Above 0 it is dragged along at this distance instead, and dies with its master.</param>
+    public static Trait Heals(float secondsToFull, float leash = 0) => (enemy, _) =>
+    {
+        enemy.isHealer = enemy.isUseHealerAttack = true;
+        enemy.healPower = secondsToFull;
+        enemy.healStartDelay = 0.3f;
+        enemy.healRange = leash > 0 ? leash + 8 : 110;
+        enemy.healerFixedMaxTargetDistance = leash;
+        enemy.isDieByParentDead = leash > 0;
+        enemy.healEffect = Effects.Loop("heal", lift: 24);
+        enemy.Object.Add<NearestWard>();
+    };
+
+    /// <summary>Gives a healer that has none the nearest of its neighbours to look after.</summary>
+    sealed class NearestWard : Component
+    {
+        const float Range = 240;
+
+        protected override void OnStart()
+        {
+            var healer = Require<EnemyController>();
+            healer.healTarget ??= Transform.Parent?.Children
+                .Where(other => other.Object.ActiveSelf && DistanceTo(other) < Range)
+                .OrderBy(DistanceTo)
+                .Select(other => other.Object.Get<EnemyController>())
+                .FirstOrDefault(other => other is { isHealer: false, isFixedMode: false });
+        }
+
+        float DistanceTo(Transform other) => Vector2.Distance(other.PositionXY, Transform.PositionXY);
+    }
+}
