@@ -20,6 +20,8 @@ public sealed class FlagActionEvent : IEnumerable
 
     public void Add(Action handler) => handlers = [.. handlers, handler];
 
+    public void Add(IEnumerable<Action<FlagControllerActionType>> more) => handlers = [.. handlers, .. more];
+
     public void Remove(Action<FlagControllerActionType> handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));
 
     public void Remove(Action handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));

@@ -1,0 +1,105 @@
+namespace Morvane.Content;
+
+/// <summary>One wave of an ambush: so many enemies, each of one of these kinds.</summary>
+public sealed record Wave(int Count, params EnemyKind[] Kinds);
+
+public sealed partial class FloorPlan
+{
+    /// <summary>One of a kind at each cell of a mark, as strong as the floor's depth and any <paramref name="edge"/> ask.</summary>
+    public EnemyController[] Enemies(char mark, EnemyKind kind, int edge = 0) =>
+        [.. Place(mark, kind.At(Depth + edge)).Select(enemy => enemy.Require<EnemyController>())];
+
+    public EnemyController Enemy(char mark, EnemyKind kind, int edge = 0) => Place(Point(mark), kind.At(Depth + edge)).Require<EnemyController>();
+
+    /// <summary>Different on every visit: between so many enemies of these kinds, at some of the cells of a mark.</summary>
+    public void Roaming(char mark, int least, int most, params EnemyKind[] kinds) => Script(new PrefabRandomSetter
+    {
+        instantiateCount = new MinMaxInt(least, most),
+        prefabs = Weighted(kinds),
+        parent = Root.Transform,
+        positions = Spots(mark),
+    });
+
+    /// <summary>A flag that is set once all these enemies are dead.</summary>
+    public Flag Slain(params EnemyController[] enemies)
+    {
+        var each = Array.ConvertAll(enemies, _ => WorkFlag());
+        foreach (var (enemy, dead) in enemies.Zip(each))
+        {
+            enemy.OnDeath(Set(dead));
+        }
+
+        var all = WorkFlag();
+        When(each, Set(all));
+        return all;
+    }
+
+    /// <summary>The cue that lets waves out of the cells of a mark, each when the one before is dead. The last sets the flag.</summary>
+    public Cue Ambush(char mark, Flag beaten, params Wave[] waves)
+    {
+        var spawner = Script(new Spawner
+        {
+            phases = [.. waves.Select(Phase)],
+            spawnPoints = Spots(mark),
+            spawnParent = Root.Transform,
+            overrideViewRadius = map.Area.Size.Length(),
+            overrideTerritoryRadius = 0,
+            experienceAmp = 1,
+        });
+        spawner.phases[^1].clearFlagsPattern = Flag.Saved(beaten);
+        spawner.phases[^1].clearWorkFlagsPattern = Flag.Work(beaten);
+        Points(mark).ForEach(point => Flat("Sigil", point, Art.Get("world/sigil")));
+        return Reveal(spawner.Object);
+
+        Spawner.SpawnerPhaseDataSet Phase(Wave wave) => new()
+        {
+            prefabs = Weighted(wave.Kinds),
+            subPrefab = Air.Arrival,
+            isSpawnOneByOne = true,
+            spawnTime = 1.1f,
+            spawnMax = wave.Count,
+            clearCount = wave.Count,
+        };
+    }
+
+    PrefabWithWeight[] Weighted(EnemyKind[] kinds) => Array.ConvertAll(kinds, kind => new PrefabWithWeight { prefab = kind.At(Depth), weight = 1 });
+}
+
+/// <summary>What a floor adds to an enemy that it has placed.</summary>
+public static class PlacedEnemy
+{
+    extension(EnemyController enemy)
+    {
+        /// <summary>The same item at every death.</summary>
+        public EnemyController Drops(string item)
+        {
+            (enemy.isFixedDrop, enemy.fixedDropItemID) = (true, item);
+            return enemy;
+        }
+
+        /// <summary>The item until the flag holds, and the floor's own drops from then on.</summary>
+        public EnemyController Drops(string item, Flag until)
+        {
+            enemy.Object.Add(new CustomItemDropperForBoss
+            {
+                fixedItemID = item,
+                isUseCommonDrop = true,
+                AND_FlagsPattern = Flag.Saved(until),
+                AND_WorkFlagsPattern = Flag.Work(until),
+            });
+            return enemy;
+        }
+
+        public EnemyController OnDeath(params Cue[] cues)
+        {
+            enemy.m_onDeadActions.Add(cues);
+            return enemy;
+        }
+
+        public EnemyController WhenLifeBelow(float percent, params Cue[] cues)
+        {
+            enemy.Object.Add(new EnemyVitalityDecreaseToAction { vitalityPercent = percent }).m_Actions.Add(cues);
+            return enemy;
+        }
+    }
+}

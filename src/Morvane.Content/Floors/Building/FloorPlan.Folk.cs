@@ -1,0 +1,74 @@
+namespace Morvane.Content;
+
+// Those who speak and trade. Texts are keys of the language files.
+public sealed partial class FloorPlan
+{
+    const float Earshot = 46;
+
+    /// <summary>A signpost that is read on coming near, or from afar by a tap.</summary>
+    public FloorToggle Sign(char mark, string text) => Speech(Props(mark, "world/signpost")[0], text, height: 36);
+
+    /// <summary>Someone who stands there and says a line.</summary>
+    public FloorToggle Talker(char mark, string figure, string text) => Speech(Person(mark, figure), text, HeadRoom(figure));
+
+    public ShopperController Shop(char mark, ShopKind kind, string figure = "merchant") =>
+        Keeper(mark, figure, "ui/gold").Add(new ShopperController { shopParams = kind.Request(Depth), isInfinitySupply = kind.IsEndless });
+
+    public StorageController Storage(char mark, string figure = "keeper") => Keeper(mark, figure, "world/box_closed").Add<StorageController>();
+
+    /// <summary>Someone who stands in the way and does nothing else.</summary>
+    public SceneObject Person(char mark, string figure)
+    {
+        var person = Add(figure, Point(mark));
+        person.Layer = Layers.Wall;
+        person.Add(new CircleCollider { Radius = 12 });
+        person.Add<FixedObject>();
+        Animations.Play(person, Idle(figure));
+        return person;
+    }
+
+    /// <summary>A bubble over something, which opens while the hero is near and on a tap of its little marker.</summary>
+    public FloorToggle Speech(SceneObject speaker, string text, float height)
+    {
+        var position = speaker.Transform.PositionXY;
+        var toggle = speaker.AddChild("Speech", new Vector3(0, height, StageText.Depth)).Add(new FloorToggle());
+        toggle.closeView = Tappable("Marker", new Vector2(32), open: true);
+        toggle.closeView.Add(new SpriteRenderer { Sprite = Art.Get("world/murmur") });
+        toggle.openView = toggle.Object.AddChild("Bubble");
+        toggle.openSE = Sounds.Get("page");
+        StageText.AddBubble(toggle.openView, text);
+
+        var near = OnEnter(Rect.Around(position, new Vector2(2 * Earshot)), Call(() => toggle.setOpen(true)));
+        near.m_exitActions.Add(() => toggle.setOpen(false));
+        near.Transform.SetParent(speaker.Transform);
+        return toggle;
+
+        SceneObject Tappable(string name, Vector2 size, bool open)
+        {
+            var view = toggle.Object.AddChild(name);
+            view.Layer = Layers.UI;
+            view.Add(new BoxCollider { Size = size / 4, Offset = new Vector2(0, size.Y / 2), IsTrigger = true });
+            view.Add(new FloorInteractionReceiver { m_action = () => toggle.setOpen(open) });
+            return view;
+        }
+    }
+
+    static FrameSequence Idle(string figure) => Art.Sequence($"figures/{figure}/idle_down");
+
+    static float HeadRoom(string figure) => Idle(figure).Frames[0].Bounds.Max.Y + 4;
+
+    SceneObject Keeper(char mark, string figure, string emblem)
+    {
+        var (keeper, body) = (Person(mark, figure), Idle(figure).Frames[0].Bounds);
+        (keeper.Layer, keeper.Tag) = (Layers.Character, "NPC");
+        keeper.Add(new BoxCollider { Offset = body.Center, Size = body.Size, IsTrigger = true });
+
+        var (badge, picture) = (keeper.AddChild("Emblem", new Vector3(0, HeadRoom(figure) + 10, StageText.Depth)), Art.Get(emblem));
+        var look = badge.AddChild("Picture");
+        look.Add(new SpriteRenderer { Sprite = picture });
+        look.Transform.LocalScale = new Vector3(new Vector2(22 / picture.Size.X), 1);
+        look.Transform.LocalPosition = (-picture.Bounds.Center * look.Transform.LocalScale.XY).WithZ(0);
+        badge.Add(new PathTween { Waypoints = [new(0, 4)], Duration = 0.9f, Ease = Ease.InOutSine, LoopMode = LoopMode.Yoyo });
+        return keeper;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Morvane.Content;
+
+public sealed partial class FloorPlan
+{
+    /// <summary>At each cell of a mark, a box that rolls its content anew on every visit.</summary>
+    public void Boxes(char mark)
+    {
+        foreach (var point in Points(mark))
+        {
+            Box(point, "").Object.Add(new TreasuryBoxSelfDropper { itemDropper = { lists = Drops.InBoxes(Depth) } });
+        }
+    }
+
+    /// <summary>A box with this item in it on every visit.</summary>
+    public TreasuryBoxController Box(char mark, string item) => Box(Point(mark), item);
+
+    /// <summary>A box that each character empties once. It cannot be thrown away.</summary>
+    public TreasuryBoxController Treasure(char mark, string item, Flag taken)
+    {
+        var box = Box(mark, item);
+        (box.isForceDisableDispose, box.openedSprite) = (true, Art.Get("world/box_rare_open"));
+        box.Require<SpriteRenderer>().Sprite = Art.Get("world/box_rare_closed");
+        box.m_willDestroyActions.Add(Set(taken));
+        IfOnArrival(taken, Script(new FlagAction_Destroy { targets = [new() { target = box.Object }] }).doDestroyAction);
+        return box;
+    }
+
+    /// <summary>The cue that drops a box with this item at a mark.</summary>
+    public Cue Give(char mark, string item) => Script(new FlagAction_InstantiateTreasuryBox
+    {
+        prefabs = [new() { itemID = item, parent = Root.Transform, position = Add("Gift", Point(mark)).Transform }],
+    }).doInstantiateAction;
+
+    /// <summary>The cue that takes these items and goes on, or else calls the other cue. Locked items are left alone.</summary>
+    public Cue Take(string[] items, Cue[] then, Cue? otherwise = null)
+    {
+        var bargain = Script(new FlagAction_ItemAndFlagAndAction
+        {
+            itemNameAry = Array.ConvertAll(items, item => new ItemRemoveDataSet { itemName = Items.NameOf(item), isIgnoreLockedItem = true }),
+        });
+        bargain.m_Actions.Add(then);
+        bargain.m_ElseActions.Add(otherwise is null ? [] : [otherwise]);
+        return bargain.doAction;
+    }
+
+    /// <summary>The cue that goes on only while the hero carries this item.</summary>
+    public Cue IfCarrying(string item, Cue[] then, Cue? otherwise = null)
+    {
+        var test = Script(new FlagAction_ItemToAction { andItemNameAry = [new() { itemName = Items.NameOf(item), isPossession = true }] });
+        test.m_Actions.Add(then);
+        test.m_ElseActions.Add(otherwise is null ? [] : [otherwise]);
+        return test.doAction;
+    }
+
+    TreasuryBoxController Box(Vector2 position, string item)
+    {
+        var box = Place(position, Resources.Load<Template>(TreasuryBoxController.treasuryBoxPrefabPath)!).Require<TreasuryBoxController>();
+        box.setItemID(item);
+        return box;
+    }
+}

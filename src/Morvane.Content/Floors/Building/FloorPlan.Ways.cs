@@ -1,0 +1,169 @@
+namespace Morvane.Content;
+
+// Ways in, out and through. Entry 0 is where the hero arrives from below, entry 1 from above.
+public sealed partial class FloorPlan
+{
+    /// <summary>The entry of a rest floor at which the portals of the others arrive.</summary>
+    public const int PortalEntry = 2;
+
+    const float PadSize = 20;
+
+    public FloorJump WayUp(char mark, int entry = 0)
+    {
+        var stairs = Stairs(mark, $"floor{Number + 1:00}", entry);
+        stairs.m_OnJump.Add(Set(Flags.Cleared(Number)));
+        return stairs;
+    }
+
+    public FloorJump WayDown(char mark, int entry = 1) => Stairs(mark, $"floor{Number - 1:00}", entry, down: true);
+
+    public FloorJump Stairs(char mark, string to, int entry = 0, bool down = false) =>
+        Jump(Pad("Stairs", Point(mark), Theme.Picture(down ? "stairs_down" : "stairs_up")), to, entry, "stairs");
+
+    /// <summary>A shimmering ring that leads to another floor.</summary>
+    public FloorJump Portal(char mark, string to, int entry = 0) => Jump(Ring("Portal", Point(mark), Palette.Portal), to, entry, "warp");
+
+    /// <summary>An unmarked way out over all cells of a mark, such as a road that leaves the map.</summary>
+    public FloorJump Exit(char mark, string to, int entry = 0) => Jump(Zone("Exit", Extent(mark)), to, entry, "stairs");
+
+    /// <summary>
+    /// Makes this a resume point, with a portal at each cell of the mark to the other rest floors, lowest first,
+    /// of which those show that the hero has reached.
+    /// </summary>
+    public void Rest(char portalMark)
+    {
+        Stage.canStartFloor = true;
+        OnStart(Set(Flags.Reached(Number)), Save());
+
+        var others = Tower.RestFloors.Where(number => number != Number).ToList();
+        var points = Points(portalMark);
+        if (points.Count != others.Count)
+        {
+            throw new InvalidOperationException($"{Name} needs {others.Count} of '{portalMark}', one for each other rest floor.");
+        }
+
+        foreach (var (number, point) in others.Zip(points))
+        {
+            Flat("Plinth", point, Art.Get("world/portal_plinth")).Transform.Depth += 0.5f;
+            var portal = Jump(Ring("Portal", point, Palette.Portal), $"floor{number:00}", PortalEntry, "warp").Object;
+            portal.AddChild("Number", new Vector3(0, 0, -0.1f)).Add(StageText.Plain($"{number}", size: 15));
+            While(Flags.Reached(number), portal);
+        }
+    }
+
+    /// <summary>Two pads that lead to each other.</summary>
+    public (WarpController First, WarpController Second) Warps(char first, char second, Color? color = null)
+    {
+        var (a, b) = (WarpPad(first, color), WarpPad(second, color));
+        (a.target, b.target) = (b.Transform, a.Transform);
+        return (a, b);
+    }
+
+    /// <summary>A pad that leads one way, to a bare place.</summary>
+    public WarpController Warp(char from, char to, Color? color = null)
+    {
+        var pad = WarpPad(from, color);
+        pad.target = Add("Warp target", Point(to)).Transform;
+        return pad;
+    }
+
+    /// <summary>A door over the cells of a mark, which takes a key and then stays open for as long as the flag lasts.</summary>
+    /// <param name="key">None for a door that opens to a touch.</param>
+    public DoorController Door(char mark, string? key, Flag opened)
+    {
+        var door = Barrier("Door", mark, opened, side => Theme.Picture($"door{side}_closed"), side => Theme.Picture($"door{side}_open"));
+        door.Object.Layer = Layers.FloorTrigger;
+        door.Object.Add(new BoxCollider { Size = Extent(mark).Grown(4).Size, IsTrigger = true });
+        (door.targetTags, door.clip, door.isMultiple) = ([PlayerController.playerTag], Sounds.Get("door"), false);
+        (door.setFlags, door.setWorkFlags) = (Flag.Saved(opened), Flag.Work(opened));
+        if (key is not null)
+        {
+            door.itemName = Items.NameOf(key);
+            door.door.AddChild("Lock", new Vector3(0, 10, -0.05f)).Add(new SpriteRenderer { Sprite = Art.Get("world/padlock") });
+        }
+
+        return door;
+    }
+
+    /// <summary>Bars over the cells of a mark, which are down exactly while the flag holds.</summary>
+    public DoorController Gate(char mark, Flag open)
+    {
+        var gate = Barrier("Gate", mark, open, side => Art.Get($"world/gate{side}"), side => Art.Get($"world/gate{side}_open"));
+
+        // Silent until the floor has started, so that a gate that stands open does not rattle at every arrival.
+        var rattle = gate.Object.AddChild("Sound");
+        Sound.AddSource(rattle, "gate", playOnEnable: false);
+        var play = Script(new FlagAction_PlayAudioSource { target = [new() { target = rattle.Transform }] }).doPlayAudioSourceAction;
+        When(open, play);
+        When(!open, play);
+        OnStart(After(0.3f, Reveal(rattle)));
+        return gate;
+    }
+
+    /// <summary>A lever that the hero throws by walking up to it. It sets the flag, and shows whether that holds.</summary>
+    public void Lever(char mark, Flag thrown, params Cue[] cues)
+    {
+        While(!thrown, Props(mark, "world/lever"));
+        While(thrown, Props(mark, "world/lever_thrown"));
+        var reach = OnEnter(Extent(mark).Grown(6), [Play("switch"), Set(thrown), .. cues]);
+        When(thrown, Call(reach.flagUnmatching));
+        When(!thrown, Call(reach.flagMatching));
+    }
+
+    /// <summary>A plate in the ground that calls its cues at every step onto it, and glows while the flag holds.</summary>
+    public TriggerToAction Plate(char mark, Flag lit, params Cue[] cues)
+    {
+        While(!lit, Flat("Plate", Point(mark), Art.Get("world/plate")));
+        While(lit, Flat("Plate", Point(mark), Art.Get("world/plate_lit")));
+        return OnEnter(Rect.Around(Point(mark), new Vector2(PadSize)), [Play("switch"), .. cues]);
+    }
+
+    SceneObject Pad(string name, Vector2 position, Sprite picture)
+    {
+        var pad = Zone(name, Rect.Around(position, new Vector2(PadSize)));
+        pad.Transform.Depth = Landscape.FlatDepth;
+        pad.Add(new SpriteRenderer { Sprite = picture });
+        return pad;
+    }
+
+    SceneObject Ring(string name, Vector2 position, Color color)
+    {
+        var pad = Pad(name, position, Art.Get("world/portal"));
+        pad.Require<SpriteRenderer>().Color = color;
+        pad.AddChild("Motes", new Vector3(0, 0, -Landscape.FlatDepth)).Add(Air.Motes(color));
+        return pad;
+    }
+
+    WarpController WarpPad(char mark, Color? color) =>
+        Ring("Warp", Point(mark), color ?? Palette.Warp).Add(new WarpController { warpSE = Sounds.Get("warp") });
+
+    // The sound is the interface's, since the floor's own sources go with the floor.
+    static FloorJump Jump(SceneObject pad, string to, int entry, string sound) =>
+        pad.Add(new FloorJump { floorName = to, entryIndex = entry, m_OnJump = { () => UIAudioLibrary.instance.OrNull()?.doPlay(sound) } });
+
+    DoorController Barrier(string name, char mark, Flag open, Func<string, Sprite> closedLook, Func<string, Sprite> openLook)
+    {
+        var (area, first) = (Extent(mark), Cells(mark)[0]);
+        var inSideWall = area.Height > area.Width || (area.Height == area.Width && map[first.Step(0, 1)] == Terrain.Wall);
+        var side = inSideWall ? "_side" : "";
+
+        var frame = Add(name, area.Center);
+        var leaf = frame.AddChild("Closed");
+        leaf.Layer = Layers.DynamicWall;
+        leaf.Add(new BoxCollider { Size = area.Size });
+        leaf.Add(new AstarUpdatePathBlocker { updateErosion = true });
+        foreach (var offset in Points(mark).Select(point => point - area.Center))
+        {
+            frame.AddChild("Open", offset.WithZ(Landscape.FlatDepth)).Add(new SpriteRenderer { Sprite = openLook(side) });
+            leaf.AddChild("Leaf", offset.WithZ(0)).Add(new SpriteRenderer { Sprite = closedLook(side) }).Object.Add<FixedObject>();
+        }
+
+        return frame.Add(new DoorController
+        {
+            door = leaf,
+            actionType = FlagChecker.InstantiationType.onEdge,
+            AND_FlagsPattern = Flag.Saved(open),
+            AND_WorkFlagsPattern = Flag.Work(open),
+        });
+    }
+}

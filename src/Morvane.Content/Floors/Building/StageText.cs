@@ -1,0 +1,31 @@
+namespace Morvane.Content;
+
+/// <summary>Writing that stands on the stage rather than on the interface.</summary>
+public static class StageText
+{
+    /// <summary>In front of every figure.</summary>
+    public const float Depth = -3;
+
+    const float TailHeight = 8;
+
+    static readonly Vector2 BubbleSize = new(250, 78);
+
+    public static WorldText Plain(string text, float size) =>
+        new() { Text = text, Color = Palette.Parchment, Layout = { Size = size, Style = FontStyle.Bold } };
+
+    /// <summary>A speech bubble whose tail points at the object.</summary>
+    public static void AddBubble(SceneObject bubble, string textKey)
+    {
+        var body = bubble.AddChild("Body", new Vector3(0, TailHeight + BubbleSize.Y / 2, 0));
+        body.Add(new SpriteRenderer { Sprite = Art.Get("world/bubble"), Mode = DrawMode.Sliced, Size = BubbleSize });
+        bubble.AddChild("Tail", new Vector3(0, TailHeight, -0.01f)).Add(new SpriteRenderer { Sprite = Art.Get("world/bubble_tail") });
+
+        var words = body.AddChild("Words", new Vector3(0, 0, -0.02f));
+        words.Add(new WorldText
+        {
+            Color = Palette.Parchment,
+            Layout = { Size = 15, MinSize = 11, Wrap = true, OutlineWidth = 0, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
+        });
+        words.Add(new TextMeshChangeByLanguage { texts = Texts.Get(textKey) });
+    }
+}

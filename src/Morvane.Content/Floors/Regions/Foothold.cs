@@ -1,0 +1,186 @@
+namespace Morvane.Content;
+
+/// <summary>The gardens at the tower's foot, which forgive.</summary>
+static class Foothold
+{
+    public static void Install()
+    {
+        FloorPlan.Register("floor00", depth: 1, EnteringTheTower);
+        FloorPlan.Register("floor01", depth: 1, TheGarden);
+        FloorPlan.Register("floor02", depth: 2, StrangersInParadise);
+    }
+
+    // Three courts, one lesson each; a gate drops when the lesson is done. Whoever has climbed before finds them open.
+    static void EnteringTheTower(FloorPlan floor)
+    {
+        floor.Map(Themes.Garden, """
+            ###################
+            #######.>>..#######
+            ######o.,,..o######
+            ######..11...######
+            ######..,,...######
+            #######CCCC########
+            ####T...,,....T####
+            ###.....,,......###
+            ###..m..,,..m...###
+            ###.....mm......###
+            ###o....,,......###
+            ####....,,.....####
+            #####...,,.d..#####
+            #####...,,...######
+            ####~~~.,,...######
+            ###~~~~.,,....#####
+            ###~~~..,,.c..o####
+            ####~...,,....#####
+            #######BBBB########
+            #####...,,....#####
+            ####T...,,.....####
+            ###.....,,.w....###
+            ###..o..ss......###
+            ###.....,,.....T###
+            ####....,,......###
+            #####...,,.b...####
+            ######..,,...######
+            #######.,,.########
+            #####T..,,...T#####
+            ####....,,.....####
+            ###.....,,.a....###
+            #T..r...,,......o##
+            ........,,.......##
+            G,3,,,,,00....2.P##
+            G,,,,,,,,,.......##
+            .....o.........T###
+            ###T.....o....#####
+            ###################
+            """);
+        floor.Stage.canStartFloor = true;
+        floor.OnStart(floor.Set(Flags.Reached(0)));
+        floor.WayUp('>');
+        floor.While(Flags.Reached(5), floor.Portal('P', to: "floor05", FloorPlan.PortalEntry).Object);
+        floor.Exit('G', to: "grasslands01");
+        floor.Sign('r', "floor00.grasslands");
+
+        floor.Sign('a', "floor00.walk").isOpen = true;
+        floor.Sign('b', "floor00.fight");
+        floor.Sign('c', "floor00.heal");
+        floor.Sign('d', "floor00.special");
+
+        var (armed, through) = (floor.WorkFlag(), floor.WorkFlag());
+        floor.Gate('B', open: armed);
+        floor.Gate('C', open: through);
+        floor.When(floor.Slain(floor.Enemies('m', Bestiary.Slime)), floor.Set(through));
+
+        var slime = floor.Enemy('s', Bestiary.Slime);
+        var lesson = floor.Sign('w', "floor00.equip");
+        slime.isForceDisableDrop = true;
+        slime.OnDeath(
+            floor.ByClass(floor.Give('s', Items.FirstSword), floor.Give('s', Items.FirstAxe), floor.Give('s', Items.FirstDagger)),
+            FloorPlan.Call(() => lesson.setOpen(true)));
+        foreach (var weapon in (string[])[Items.FirstSword, Items.FirstAxe, Items.FirstDagger])
+        {
+            floor.AskToEquip(weapon, floor.Set(armed));
+        }
+
+        floor.Script(new ItemInfoInventoryRemoveButtonDiableInteractible());
+        floor.IfOnArrival(Flags.Cleared(0), floor.Set(armed, through), floor.Hide(slime.Object));
+
+        // The first character on this device is shown the guide, at the last gate, when its pages mean something.
+        var guide = floor.Script(new FlagAction_TutorialPlayedToAction { isPlayed = false });
+        guide.m_Actions.Add(floor.Script(new FlagAction_SaveTutorialPlayed()).doAction);
+        guide.m_Actions.Add(FloorPlan.Call(floor.Script(new FlagAction_OpenQuickGuide()).doAction));
+        floor.OnFirstEnter('C', guide.doAction);
+    }
+
+    // One path winds round two ponds; the first puppet waits on the island, in plain sight from the start.
+    static void TheGarden(FloorPlan floor)
+    {
+        floor.Map(Themes.Garden, """
+            #######################
+            ##########.>>.#########
+            ########T..,,..o#######
+            ######.....11.....#####
+            #####...g..,,..g...####
+            ####.......,,.......###
+            ###..T.....,,,,,,....##
+            ###..........o.,,..$.##
+            ##...s..~~~~...,,....##
+            ##.....~~~~~~..,,..T###
+            ##.$..~~~~~~~..,,...###
+            ###....~~~~~...,,.s.###
+            ####.s.........,,....##
+            #####...T...,,,,,....##
+            ######.....,,,...o..###
+            #####o..,,,,,......####
+            ####....,,....g..######
+            ###..g..,,.....########
+            ##......,,..T.....#####
+            ##.T....,,..~~~~~~..###
+            ##......,,.~~~~~~~~~.##
+            ###.....,,.~~~...~~~.##
+            ####..s.,,,,,,,P..~~.##
+            ####....,,,,,,,..T~~.##
+            ###.....,,.~~~..s~~~.##
+            ##..o...,,.~~~~~~~~..##
+            ##......,,..~~~~~~..###
+            ##...s..,,.........####
+            ###.....,,...T..#######
+            ####T...,,.a...########
+            #####...00....#########
+            ######..,,..o##########
+            #######.<<.############
+            #######################
+            """);
+        floor.WayDown('<');
+        floor.WayUp('>');
+        floor.Sign('a', "floor01.puppet");
+        floor.Treasure('P', Items.Puppet, Flags.GardenPuppetTaken);
+        floor.Boxes('$');
+        floor.Enemies('s', Bestiary.Slime);
+        floor.Enemies('g', Bestiary.Goblin);
+    }
+
+    // Goblins have camped in the orchard and barred the way. The lever is behind their camp, under the slingers' eyes.
+    static void StrangersInParadise(FloorPlan floor)
+    {
+        floor.Map(Themes.Garden, """
+            ###########################
+            ####..>>..#################
+            ###o..,,...#####T....T#####
+            ###...11..$####....L...####
+            ###...,,...###..k.....k.###
+            #####GGGG#####...........##
+            ###...,,...###~~~~,,,~~~~##
+            ##..a.,,....##~~~~,,,~~~~##
+            ##....,,..T..#....,,,....##
+            ##.T..,,..........,,..o..##
+            ##....,,,,,,,,,,,,,,.....##
+            ###...,,,,,,,,,,,,,,..g..##
+            ####..,,....g....o...$..###
+            ####..,,..............o####
+            ###...,,..T...T..g..#######
+            ##..s.,,...........########
+            ##....,,....T...T..########
+            ##.T..,,..s.........#######
+            ##....,,..T...T...$.#######
+            ###...,,........s..########
+            ####..,,,,,,..T...#########
+            #####.....,,.....##########
+            ######.g..,,...############
+            #####.....,,..o############
+            #####.T...,,...############
+            ######....00...############
+            #######...,,..#############
+            #########.<<.##############
+            ###########################
+            """);
+        floor.WayDown('<');
+        floor.WayUp('>');
+        floor.Gate('G', open: Flags.ParadiseGateOpened);
+        floor.Lever('L', Flags.ParadiseGateOpened, floor.Shake(power: 3));
+        floor.Sign('a', "floor02.gate");
+        floor.Boxes('$');
+        floor.Enemies('s', Bestiary.Slime);
+        floor.Enemies('g', Bestiary.Goblin);
+        floor.Enemies('k', Bestiary.GoblinSlinger);
+    }
+}
