@@ -23,43 +23,46 @@ public sealed partial class FloorPlan
         person.Layer = Layers.Wall;
         person.Add(new CircleCollider { Radius = 12 });
         person.Add<FixedObject>();
-        Animations.Play(person, Idle(figure));
+        person.AddAnimation($"figures/{figure}/idle_down");
         return person;
     }
 
     /// <summary>A bubble over something, which opens while the hero is near and on a tap of its little marker.</summary>
     public FloorToggle Speech(SceneObject speaker, string text, float height)
     {
-        var position = speaker.Transform.PositionXY;
         var toggle = speaker.AddChild("Speech", new Vector3(0, height, StageText.Depth)).Add(new FloorToggle());
-        toggle.closeView = Tappable("Marker", new Vector2(32), open: true);
-        toggle.closeView.Add(new SpriteRenderer { Sprite = Art.Get("world/murmur") });
-        toggle.openView = toggle.Object.AddChild("Bubble");
         toggle.openSE = Sounds.Get("page");
+        toggle.openView = toggle.Object.AddChild("Bubble");
         StageText.AddBubble(toggle.openView, text);
 
-        var near = OnEnter(Rect.Around(position, new Vector2(2 * Earshot)), Call(() => toggle.setOpen(true)));
+        var marker = toggle.closeView = toggle.Object.AddChild("Marker");
+        marker.Layer = Layers.UI;
+        marker.Add(new SpriteRenderer { Sprite = Art.Get("world/murmur") });
+        marker.Add(new CircleCollider { Radius = 2, Offset = new Vector2(0, 12), IsTrigger = true });
+        marker.Add<FloorInteractionReceiver>().m_action += () => toggle.setOpen(true);
+
+        var near = OnEnter(Rect.Around(speaker.Transform.PositionXY, new Vector2(2 * Earshot)), Say(toggle));
         near.m_exitActions.Add(() => toggle.setOpen(false));
         near.Transform.SetParent(speaker.Transform);
         return toggle;
-
-        SceneObject Tappable(string name, Vector2 size, bool open)
-        {
-            var view = toggle.Object.AddChild(name);
-            view.Layer = Layers.UI;
-            view.Add(new BoxCollider { Size = size / 4, Offset = new Vector2(0, size.Y / 2), IsTrigger = true });
-            view.Add(new FloorInteractionReceiver { m_action = () => toggle.setOpen(open) });
-            return view;
-        }
     }
 
-    static FrameSequence Idle(string figure) => Art.Sequence($"figures/{figure}/idle_down");
+    /// <summary>The cue that opens a bubble, unless it is open already.</summary>
+    public static Cue Say(FloorToggle speech) => _ =>
+    {
+        if (!speech.isOpen)
+        {
+            speech.setOpen(true);
+        }
+    };
 
-    static float HeadRoom(string figure) => Idle(figure).Frames[0].Bounds.Max.Y + 4;
+    static Rect Outline(string figure) => Art.Get($"figures/{figure}/idle_down").Bounds;
+
+    static float HeadRoom(string figure) => Outline(figure).Max.Y + 4;
 
     SceneObject Keeper(char mark, string figure, string emblem)
     {
-        var (keeper, body) = (Person(mark, figure), Idle(figure).Frames[0].Bounds);
+        var (keeper, body) = (Person(mark, figure), Outline(figure));
         (keeper.Layer, keeper.Tag) = (Layers.Character, "NPC");
         keeper.Add(new BoxCollider { Offset = body.Center, Size = body.Size, IsTrigger = true });
 

@@ -52,9 +52,22 @@ public sealed partial class FloorPlan
         return test.doAction;
     }
 
+    /// <summary>Points a finger at the item's slot from when the hero has it until it is equipped, and then calls the cues.</summary>
+    public void AskToEquip(string item, params Cue[] cues)
+    {
+        var name = Items.NameOf(item);
+        var finger = Scenes.FindAll<ItemFocusBlinkController>().First();
+        Script(new CheckPlayerItemUsingToAction
+        {
+            itemName = name,
+            m_LoadActions = { () => finger.doFocus(name) },
+            m_Actions = { () => finger.doUnfocus(name), cues },
+        });
+    }
+
     TreasuryBoxController Box(Vector2 position, string item)
     {
-        var box = Place(position, Resources.Load<Template>(TreasuryBoxController.treasuryBoxPrefabPath)!).Require<TreasuryBoxController>();
+        var box = Place(position, Items.Box).Require<TreasuryBoxController>();
         box.setItemID(item);
         return box;
     }

@@ -8,6 +8,9 @@ public sealed partial class FloorPlan
 
     const float PadSize = 20;
 
+    static readonly Color PortalColor = Color.Hex("#7fc8ff");
+    static readonly Color WarpColor = Color.Hex("#d59bff");
+
     public FloorJump WayUp(char mark, int entry = 0)
     {
         var stairs = Stairs(mark, $"floor{Number + 1:00}", entry);
@@ -21,7 +24,7 @@ public sealed partial class FloorPlan
         Jump(Pad("Stairs", Point(mark), Theme.Picture(down ? "stairs_down" : "stairs_up")), to, entry, "stairs");
 
     /// <summary>A shimmering ring that leads to another floor.</summary>
-    public FloorJump Portal(char mark, string to, int entry = 0) => Jump(Ring("Portal", Point(mark), Palette.Portal), to, entry, "warp");
+    public FloorJump Portal(char mark, string to, int entry = 0) => Jump(Ring("Portal", Point(mark), PortalColor), to, entry, "warp");
 
     /// <summary>An unmarked way out over all cells of a mark, such as a road that leaves the map.</summary>
     public FloorJump Exit(char mark, string to, int entry = 0) => Jump(Zone("Exit", Extent(mark)), to, entry, "stairs");
@@ -45,8 +48,8 @@ public sealed partial class FloorPlan
         foreach (var (number, point) in others.Zip(points))
         {
             Flat("Plinth", point, Art.Get("world/portal_plinth")).Transform.Depth += 0.5f;
-            var portal = Jump(Ring("Portal", point, Palette.Portal), $"floor{number:00}", PortalEntry, "warp").Object;
-            portal.AddChild("Number", new Vector3(0, 0, -0.1f)).Add(StageText.Plain($"{number}", size: 15));
+            var portal = Jump(Ring("Portal", point, PortalColor), $"floor{number:00}", PortalEntry, "warp").Object;
+            portal.AddChild("Number", new Vector3(0, 0, -0.1f)).Add(StageText.Plain($"{Math.Max(number, 1)}", size: 15));
             While(Flags.Reached(number), portal);
         }
     }
@@ -135,7 +138,7 @@ public sealed partial class FloorPlan
     }
 
     WarpController WarpPad(char mark, Color? color) =>
-        Ring("Warp", Point(mark), color ?? Palette.Warp).Add(new WarpController { warpSE = Sounds.Get("warp") });
+        Ring("Warp", Point(mark), color ?? WarpColor).Add(new WarpController { warpSE = Sounds.Get("warp") });
 
     // The sound is the interface's, since the floor's own sources go with the floor.
     static FloorJump Jump(SceneObject pad, string to, int entry, string sound) =>

@@ -26,6 +26,6 @@ public static class StageText
             Color = Palette.Parchment,
             Layout = { Size = 15, MinSize = 11, Wrap = true, OutlineWidth = 0, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
         });
-        words.Add(new TextMeshChangeByLanguage { texts = Texts.Get(textKey) });
+        words.Add(new TextMeshChangeByLanguage { translations = Texts.Get(textKey) });
     }
 }

@@ -75,7 +75,7 @@ static class Foothold
         slime.isForceDisableDrop = true;
         slime.OnDeath(
             floor.ByClass(floor.Give('s', Items.FirstSword), floor.Give('s', Items.FirstAxe), floor.Give('s', Items.FirstDagger)),
-            FloorPlan.Call(() => lesson.setOpen(true)));
+            FloorPlan.Say(lesson));
         foreach (var weapon in (string[])[Items.FirstSword, Items.FirstAxe, Items.FirstDagger])
         {
             floor.AskToEquip(weapon, floor.Set(armed));
