@@ -74,24 +74,32 @@ public sealed partial class FloorPlan
     /// <param name="key">None for a door that opens to a touch.</param>
     public DoorController Door(char mark, string? key, Flag opened)
     {
-        var door = Barrier("Door", mark, opened, side => Theme.Picture($"door{side}_closed"), side => Theme.Picture($"door{side}_open"));
+        var door = Barrier("Door", mark, opened);
+        var (area, side) = (Extent(mark), Side(mark));
+
+        // The pictures are one cell wide; a wider doorway gets a grander door.
+        var cells = area.Size / Cell.Size;
+        var scale = side == "" ? new Vector3(cells.X * 0.9f + 0.1f, cells.X * 0.35f + 0.65f, 1) : new Vector3(1, cells.Y, 1);
+        Standing(door.Object, default, Theme.Picture($"door{side}_open"), depth: 0.001f).LocalScale = scale;
+        Standing(door.door, default, Theme.Picture($"door{side}_closed")).LocalScale = scale;
+
         door.Object.Layer = Layers.FloorTrigger;
-        door.Object.Add(new BoxCollider { Size = Extent(mark).Grown(4).Size, IsTrigger = true });
+        door.Object.Add(new BoxCollider { Size = area.Grown(4).Size, IsTrigger = true });
         (door.targetTags, door.clip, door.isMultiple) = ([PlayerController.playerTag], Sounds.Get("door"), false);
         (door.setFlags, door.setWorkFlags) = (Flag.Saved(opened), Flag.Work(opened));
-        if (key is not null)
-        {
-            door.itemName = Items.NameOf(key);
-            door.door.AddChild("Lock", new Vector3(0, 10, -0.05f)).Add(new SpriteRenderer { Sprite = Art.Get("world/padlock") });
-        }
-
+        door.itemName = key is null ? "" : Items.NameOf(key);
         return door;
     }
 
     /// <summary>Bars over the cells of a mark, which are down exactly while the flag holds.</summary>
     public DoorController Gate(char mark, Flag open)
     {
-        var gate = Barrier("Gate", mark, open, side => Art.Get($"world/gate{side}"), side => Art.Get($"world/gate{side}_open"));
+        var gate = Barrier("Gate", mark, open);
+        foreach (var point in Points(mark))
+        {
+            Flat("Sockets", point, Art.Get($"world/gate{Side(mark)}_open"));
+            Standing(gate.door, point - Point(mark), Art.Get($"world/gate{Side(mark)}"));
+        }
 
         // Silent until the floor has started, so that a gate that stands open does not rattle at every arrival.
         var rattle = gate.Object.AddChild("Sound");
@@ -144,23 +152,24 @@ public sealed partial class FloorPlan
     static FloorJump Jump(SceneObject pad, string to, int entry, string sound) =>
         pad.Add(new FloorJump { floorName = to, entryIndex = entry, m_OnJump = { () => UIAudioLibrary.instance.OrNull()?.doPlay(sound) } });
 
-    DoorController Barrier(string name, char mark, Flag open, Func<string, Sprite> closedLook, Func<string, Sprite> openLook)
+    static Transform Standing(SceneObject parent, Vector2 offset, Sprite picture, float depth = 0)
     {
-        var (area, first) = (Extent(mark), Cells(mark)[0]);
-        var inSideWall = area.Height > area.Width || (area.Height == area.Width && map[first.Step(0, 1)] == Terrain.Wall);
-        var side = inSideWall ? "_side" : "";
+        var thing = parent.AddChild("Picture", offset.WithZ(0));
+        thing.Add(new SpriteRenderer { Sprite = picture });
+        return thing.Add(new FixedObject { initZ = depth }).Transform;
+    }
 
-        var frame = Add(name, area.Center);
+    /// <summary>What the names of a barrier's pictures end in: they differ when it stands in a wall that runs north.</summary>
+    string Side(char mark) => Extent(mark) is var area
+        && (area.Height > area.Width || (area.Height == area.Width && map[Cells(mark)[0].Step(0, 1)] == Terrain.Wall)) ? "_side" : "";
+
+    DoorController Barrier(string name, char mark, Flag open)
+    {
+        var frame = Add(name, Point(mark));
         var leaf = frame.AddChild("Closed");
         leaf.Layer = Layers.DynamicWall;
-        leaf.Add(new BoxCollider { Size = area.Size });
+        leaf.Add(new BoxCollider { Size = Extent(mark).Size });
         leaf.Add(new AstarUpdatePathBlocker { updateErosion = true });
-        foreach (var offset in Points(mark).Select(point => point - area.Center))
-        {
-            frame.AddChild("Open", offset.WithZ(Landscape.FlatDepth)).Add(new SpriteRenderer { Sprite = openLook(side) });
-            leaf.AddChild("Leaf", offset.WithZ(0)).Add(new SpriteRenderer { Sprite = closedLook(side) }).Object.Add<FixedObject>();
-        }
-
         return frame.Add(new DoorController
         {
             door = leaf,
