@@ -22,6 +22,7 @@ public static class GameContent
         Scenes.Register("NewGame", Boot.AddUniverse);
 
         Scenes.Register(Universe.SystemSceneName, PlayScene.Build);
+        Tower.Install();
     }
 
     /// <summary>Boots the game or, given a floor, makes a debug start there with a hero who has no slot.</summary>
