@@ -56,12 +56,11 @@ public sealed partial class FloorPlan
     public void AskToEquip(string item, params Cue[] cues)
     {
         var name = Items.NameOf(item);
-        var finger = Scenes.FindAll<ItemFocusBlinkController>().First();
         Script(new CheckPlayerItemUsingToAction
         {
             itemName = name,
-            m_LoadActions = { () => finger.doFocus(name) },
-            m_Actions = { () => finger.doUnfocus(name), cues },
+            m_LoadActions = { () => PlayScene.ItemFinger?.doFocus(name) },
+            m_Actions = { () => PlayScene.ItemFinger?.doUnfocus(name), cues },
         });
     }
 
