@@ -47,7 +47,7 @@ public sealed class FloorMap : Component
                 '~' => Terrain.Water,
                 ',' => Terrain.Path,
                 '.' => Terrain.Ground,
-                _ => Sides(cell).Count(side => MarkAt(side) == ',') >= 2 ? Terrain.Path : Terrain.Ground,
+                _ => IsOnPath(cell) ? Terrain.Path : Terrain.Ground,
             };
         }
     }
@@ -99,5 +99,10 @@ public sealed class FloorMap : Component
         return rectangles;
     }
 
-    static Cell[] Sides(Cell cell) => [cell.Step(0, 1), cell.Step(1, 0), cell.Step(0, -1), cell.Step(-1, 0)];
+    // A road that leaves the map has only one side to come from.
+    bool IsOnPath(Cell cell)
+    {
+        char[] sides = [MarkAt(cell.Step(0, 1)), MarkAt(cell.Step(1, 0)), MarkAt(cell.Step(0, -1)), MarkAt(cell.Step(-1, 0))];
+        return sides.Count(side => side == ',') >= (sides.Contains(' ') ? 1 : 2);
+    }
 }

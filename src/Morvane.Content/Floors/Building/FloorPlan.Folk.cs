@@ -3,7 +3,7 @@ namespace Morvane.Content;
 // Those who speak and trade. Texts are keys of the language files.
 public sealed partial class FloorPlan
 {
-    const float Earshot = 46;
+    const float Earshot = 84;
 
     /// <summary>A signpost that is read on coming near, or from afar by a tap.</summary>
     public FloorToggle Sign(char mark, string text) => Speech(Props(mark, "world/signpost")[0], text, height: 36);
