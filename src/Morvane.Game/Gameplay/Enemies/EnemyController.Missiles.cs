@@ -67,7 +67,9 @@ public partial class EnemyController
         // It stops short of a wall, behind which it could never be reached.
         distance = Physics.CircleCast(center, solidRadius, direction, distance, Layers.ObstacleMask)?.Distance ?? distance;
         createAt(teleportEffect, Transform.Position);
-        position = center + direction * distance;
+
+        // It must not count as a walk, which would cut the attack short and start the next at once.
+        position = oldPosition = center + direction * distance;
         createAt(teleportEffect, Transform.Position);
     }
 

@@ -79,11 +79,11 @@ public sealed class EffectTests : Duel
     public void The_spot_follows_the_hero_and_shrinks_when_the_last_lamp_leaves()
     {
         var slots = UIInventoryController.instance.slotItems;
-        slots[0].load("ring01_100");
-        slots[1].load("ring01_100");
+        slots[0].load("ring01_100", false, false);
+        slots[1].load("ring01_100", false, false);
         var root = new SceneObject("Spot");
         var spot = root.Add<SpriteRenderer>();
-        root.Add(new PlayerSpotController { spot = spot, itemName = slots[0].itemStats!.name });
+        root.Add(new PlayerSpotController { spot = spot, itemName = slots[0].itemName });
         Shift(50);
 
         float[] sizes = [.. slots[..3].Reverse().Select(slot =>

@@ -158,14 +158,14 @@ public sealed class EnemyTests : Duel
     {
         var enemy = Meet(Grunt, 150);
         Host.Run(0.3);
-        Universe.isUserControllEnabled = false;
+        FloorController.isLoading = true;
         Host.Frames(2);
         var stood = enemy.Transform.PositionXY;
 
         Host.Run(3);
         Assert.Equal(stood, enemy.Transform.PositionXY);
 
-        Universe.isUserControllEnabled = true;
+        FloorController.isLoading = false;
         Host.RunUntil(() => Blows.Count > 0);
     }
 
