@@ -25,6 +25,9 @@ public sealed record Voice(string Attack, string Death)
 /// </summary>
 public sealed record EnemyKind(string Figure, Translations Name)
 {
+    /// <summary>Reach is measured between middles, so the daggers could not get at anything wider.</summary>
+    public const float MaxRadius = 25;
+
     /// <summary>The name of its objects, by which healers find it.</summary>
     public string Id { get; init; } = Figure;
 
@@ -47,7 +50,7 @@ public sealed record EnemyKind(string Figure, Translations Name)
     public float View { get; init; } = 200;
 
     /// <summary>Of its feet. Above 15 it does not fit through a passage of one cell.</summary>
-    public float Radius { get; init; } = 12;
+    public float Radius { get; init => field = MathF.Min(value, MaxRadius); } = 12;
 
     /// <summary>Enlarges the picture only.</summary>
     public float Scale { get; init; } = 1;
@@ -71,6 +74,9 @@ public sealed record EnemyKind(string Figure, Translations Name)
         Radius = 24,
         Voice = new Voice("attack_beast", "death_boss"),
     };
+
+    /// <summary>Even the shortest-armed of a kind must come within striking distance before it bumps into the hero.</summary>
+    public static float MeleeReach(float radius) => 2 * (radius + 15);
 
     public EnemyKind With(params Trait[] more) => this with { Traits = [.. Traits, .. more] };
 
@@ -127,9 +133,7 @@ public sealed record EnemyKind(string Figure, Translations Name)
             speed_init = Speed,
             viewRadius_init = View,
             attackTime_init = Pace * 30,
-
-            // Even the shortest-armed of a kind must come within striking distance before it bumps into the hero.
-            attackDistance_init = 2 * (Radius + 13),
+            attackDistance_init = MeleeReach(Radius),
             experience_init = Whole(Balance.Experience(depth) * (Life + Harm) / 2 * (IsBoss ? 3 : 1)),
             vitality_boostupRate_init = Balance.LoopBoostRate,
             strength_boostupRate_init = Balance.LoopBoostRate,

@@ -126,7 +126,7 @@ public static class Tactics
         enemy.dashAttackDistance = length;
         enemy.dashAttackRestTime = rest;
         enemy.dashAttackTickTime = 1;
-        enemy.dashAttackRange = enemy.Require<CircleCollider>().Radius * enemy.Transform.LocalScale.X + 18;
+        enemy.dashAttackRange = RadiusOf(enemy) + 18;
         enemy.attackSEName = "dash";
         if (rumble > 0)
         {
@@ -143,7 +143,7 @@ public static class Tactics
     public static Trait Overheats(int shots, float seconds) => (enemy, _) =>
     {
         (enemy.missileOverheat, enemy.missileCooldownTime) = (shots, seconds);
-        enemy.missileOverheatedMeleeAttackDistance = 2 * (enemy.Require<CircleCollider>().Radius * enemy.Transform.LocalScale.X + 13);
+        enemy.missileOverheatedMeleeAttackDistance = EnemyKind.MeleeReach(RadiusOf(enemy));
     };
 
     /// <summary>A shooter that appears on another side of the hero after so many shots.</summary>
@@ -180,6 +180,8 @@ public static class Tactics
         enemy.healEffect = Effects.Loop("heal", lift: 24);
         enemy.Object.Add<NearestWard>();
     };
+
+    static float RadiusOf(EnemyController enemy) => enemy.Require<CircleCollider>().Bounds.Width / 2;
 
     /// <summary>Gives a healer that has none the nearest of its neighbours to look after.</summary>
     sealed class NearestWard : Component

@@ -89,6 +89,7 @@ public partial class EnemyController
         {
             var (size, offset) = (default(Rect), Vector2.Zero);
             anim?.getSizeAndOffset(out size, out offset);
+            offset += anim?.spriteOffset.XY ?? Vector2.Zero;
             lifeBar.barSize.X = size.Width;
             lifeBar.quantity = life;
             lifeBar.Transform.LocalPosition = new Vector3(offset.X - size.Width / 2, offset.Y + size.Height / 2, 0);

@@ -64,7 +64,7 @@ public sealed class EnemyTests : Duel
         Host.Run(0.5);
 
         Assert.Equal(["will False", "dead True"], events);
-        Assert.True(Assert.Single(All<TreasuryBoxController>()).isGold);
+        Assert.Equal("gold", Assert.Single(All<TreasuryBoxController>()).itemID);
         Assert.Equal(2, All<EnemyController>().Count);
 
         enemy.doReset(true);
