@@ -17,9 +17,9 @@ public static class GameContent
         // The back key goes by these places in the catalogue; the floors follow them.
         Scenes.Register("Boot", Boot.Build);
 
-        Scenes.Register("Title", Boot.AddUniverse);
-        Scenes.Register("Load", Boot.AddUniverse);
-        Scenes.Register("NewGame", Boot.AddUniverse);
+        Scenes.Register("Title", TitleScene.Build);
+        Scenes.Register("Load", LoadScene.Build);
+        Scenes.Register("NewGame", NewGameScene.Build);
 
         Scenes.Register(Universe.SystemSceneName, PlayScene.Build);
         Tower.Install();

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The tower at dusk, behind every front-end screen. It stands on the bottom edge; a taller window gets more sky.</summary>
 static class Scenery
 {
-    static readonly Color Lamplight = Color.Hex("#ffc45e");
+    static readonly Color Lamplight = Color.Hex("#ff8f3a");
     static readonly Color Rose = Color.Hex("#f7b3c2");
     static readonly Color Violet = Color.Hex("#8f6fc0");
 
@@ -29,7 +29,7 @@ static class Scenery
         view.Picture("Tower", "title/tower").At(Anchor.Bottom, 0, 590, 560, 988);
         view.Cloud(-190, 1105, 330, Rose.WithAlpha(0.85f), period: 29);
         view.Backdrop("Meadow", "title/meadow").Bottom(0, 900);
-        view.Glow(0, 660, 460, Lamplight.WithAlpha(0.5f), flicker: 3.1f);
+        view.Glow(0, 660, 460, Lamplight.WithAlpha(0.35f), flicker: 3.1f);
         view.Glow(-304, 576, 230, Lamplight.WithAlpha(0.7f), flicker: 1.7f);
         view.Glow(304, 576, 230, Lamplight.WithAlpha(0.7f), flicker: 2.3f);
         for (var i = 0; i < 16; i++)

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Sells the undoing of a character's lasting boosts, so that they can be spent anew.</summary>
 public class UIResetBoostController : CharacterGemPanel<UIResetBoostController>
 {
-    const string nostrumID = "x01_150";
+    public const string nostrumID = "x01_150";
 
     static readonly string[] boostItemIDs = ["x01_153", "x01_155", "x01_156", "x01_158"];
 

@@ -60,7 +60,7 @@ public class UIApplicationUpdateController : UIPanel<UIApplicationUpdateControll
 
     public void gotoStore()
     {
-        Links.Open("market://details?id=" + GatekeeperDefineDataSet.androidID);
+        ReviewManager.RequestReview();
         Engine.Quit();
     }
 }

@@ -19,6 +19,9 @@ public sealed class InputField : Control, IUpdate
     /// <summary>Raised when the field loses the keyboard, by Enter or by a tap elsewhere.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised by Enter.</summary>
+    public event Action? Submitted;
+
     /// <summary>Fills its parent, which clips it.</summary>
     public required Label Label { get; init; }
 
@@ -120,6 +123,7 @@ public sealed class InputField : Control, IUpdate
                 break;
             case Key.Enter:
                 Pointers.Selected = null;
+                Submitted?.Invoke();
                 break;
             default:
                 MoveCaret(key switch { Key.Left => previous, Key.Right => next, Key.Home => 0, Key.End => text.Length, _ => caret });
