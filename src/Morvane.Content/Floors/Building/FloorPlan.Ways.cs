@@ -122,11 +122,15 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>A plate in the ground that calls its cues at every step onto it, and glows while the flag holds.</summary>
-    public TriggerToAction Plate(char mark, Flag lit, params Cue[] cues)
+    public SceneObject Plate(char mark, Flag lit, params Cue[] cues)
     {
-        While(!lit, Flat("Plate", Point(mark), Art.Get("world/plate")));
-        While(lit, Flat("Plate", Point(mark), Art.Get("world/plate_lit")));
-        return OnEnter(Rect.Around(Point(mark), new Vector2(PadSize)), [Play("switch"), .. cues]);
+        var plate = OnEnter(Rect.Around(Point(mark), new Vector2(PadSize)), [Play("switch"), .. cues]).Object;
+        While(!lit, Face("world/plate"));
+        While(lit, Face("world/plate_lit"));
+        return plate;
+
+        SceneObject Face(string picture) =>
+            plate.AddChild("Face", new Vector3(0, 0, Landscape.FlatDepth)).Add(new SpriteRenderer { Sprite = Art.Get(picture) }).Object;
     }
 
     SceneObject Pad(string name, Vector2 position, Sprite picture)

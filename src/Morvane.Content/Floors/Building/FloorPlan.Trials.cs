@@ -1,0 +1,61 @@
+namespace Morvane.Content;
+
+/// <param name="Raging">Holds from the boss's entrance to its death.</param>
+/// <param name="Begin">Starts the fight, once a visit.</param>
+public sealed record BossFight(Flag Raging, Cue Begin);
+
+// Boss fights and the tasks of event cards.
+public sealed partial class FloorPlan
+{
+    /// <summary>
+    /// A boss that appears when the hero steps on the threshold, until it has been beaten. From then on a plate at the
+    /// challenge mark, if there is one, calls it again. Bar the way in with <c>Gate(mark, open: !fight.Raging)</c> and the
+    /// way on with the <paramref name="beaten"/> flag.
+    /// </summary>
+    public BossFight Boss(EnemyController boss, char threshold, Flag beaten, char? challenge = null, string music = "boss")
+    {
+        var (called, raging) = (WorkFlag(), WorkFlag());
+        var begin = Set(called);
+        var entrance = Script(new FlagAction_Instantiate
+        {
+            prefabs = [new() { prefab = Air.Arrival, parent = Root.Transform, position = boss.Transform }],
+        });
+        When(called, Set(raging), Music(music), Play("boss_roar"), Shake(), entrance.doInstantiateAction, After(0.5f, Reveal(boss.Object)));
+        boss.OnDeath(Set(beaten, !raging), Shake(power: 8, seconds: 0.8f), Music(Theme.Music), After(0.8f, Play("fanfare")));
+
+        When(beaten, Call(OnEnter(threshold, begin).flagUnmatching));
+        if (challenge is { } mark)
+        {
+            IfOnArrival(beaten, Reveal(Plate(mark, called, begin)));
+        }
+
+        return new BossFight(raging, begin);
+    }
+
+    /// <summary>The cue that goes on only while that event card is the current one.</summary>
+    public Cue IfCard(string card, params Cue[] cues)
+    {
+        var test = Script(new FlagAction_EventCardCheckToAction { eventID = card });
+        test.m_Actions.Add(cues);
+        return Call(test.doAction);
+    }
+
+    /// <summary>
+    /// The task of an event card. While the card is current its cast is on the floor, and as soon as the flag holds the
+    /// card is completed and the reward drops at the mark.
+    /// </summary>
+    public void Quest(string card, Flag done, char rewardAt, string reward, params SceneObject[] cast)
+    {
+        var offered = WorkFlag();
+        var complete = Script(new FlagAction_EventCardCompleteCurrentEvent());
+        OnStart(IfCard(card, Set(offered), Reveal(cast)));
+        When([offered, done], Set(!offered), Call(complete.doAction), Give(rewardAt, reward), Play("card_clear"));
+    }
+
+    /// <summary>The commonest task: to slay those who are only there for the card. The reward drops where they stood.</summary>
+    public void Bounty(string card, char mark, EnemyKind kind, string reward, int edge = 2)
+    {
+        var wanted = Enemies(mark, kind, edge);
+        Quest(card, Slain(wanted), mark, reward, [.. wanted.Select(enemy => enemy.Object)]);
+    }
+}
