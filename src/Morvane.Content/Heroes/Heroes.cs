@@ -46,7 +46,9 @@ public static class Heroes
     static void Selector(SceneObject root)
     {
         root.Transform.LocalPosition = new Vector3(0, 0, Effects.Above);
-        var pivot = root.AddChild("Pivot");
+
+        // A little larger than the figure, so that its corners stand clear of ears and weapons.
+        var pivot = root.AddChild("Pivot", new Transform { LocalScale = new Vector3(1.25f, 1.25f, 1) });
         root.Add(new UICharacterSelectorController
         {
             pivot = pivot.Transform,
@@ -54,7 +56,7 @@ public static class Heroes
             text = pivot.AddChild("Name").Add(new WorldText
             {
                 Color = Palette.Parchment,
-                Layout = { Size = 13, Style = FontStyle.Bold, Align = TextAlign.Top, OutlineColor = Palette.Ink },
+                Layout = { Size = 11, Style = FontStyle.Bold, Align = TextAlign.Top, OutlineColor = Palette.Ink },
             }),
         });
     }

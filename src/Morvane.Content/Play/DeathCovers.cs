@@ -17,9 +17,9 @@ public static class DeathCovers
         ui.puppetScapegoatEffectPrefab = BreakingPuppet;
         (ui.deadTempSE, ui.deadRipSE) = (Sounds.Get("death_puppet"), Sounds.Get("death_final"));
         ui.deadCoverTemp = Cover(screen, "ReviveCover", "play/broken_puppet", "hud.puppet_title", "hud.puppet_tap", "revive");
-        ui.deadCoverLostValueText = ui.deadCoverTemp.Object.Value("Loss", TextStyle.Body).At(Anchor.Center, 0, -190, 940, 130);
+        ui.deadCoverLostValueText = ui.deadCoverTemp.Object.Value("Loss", TextStyle.Body).At(Anchor.Center, 0, -170, 940, 130);
         ui.deadCoverRip = Cover(screen, "RipCover", "world/grave", "hud.rip_title", "hud.rip_tap", UIAudioLibrary.buttonSEName);
-        ui.deadCoverRip.Object.Text("Epitaph", "hud.rip_text").At(Anchor.Center, 0, -190, 900, 130);
+        ui.deadCoverRip.Object.Text("Epitaph", "hud.rip_text").At(Anchor.Center, 0, -170, 900, 130);
 
         var loss = Texts.Get("hud.loss");
         (ui.deadCoverLost_sp, ui.deadCoverLost_ru, ui.deadCoverLost_fr) = (loss.sp ?? "", loss.ru ?? "", loss.fr ?? "");
@@ -31,11 +31,11 @@ public static class DeathCovers
     static CanvasGroup Cover(SceneObject screen, string name, string picture, string titleKey, string tapKey, string sound)
     {
         var cover = screen.Box(name);
-        cover.Add(new Image { Color = Palette.Dim.WithAlpha(0.92f), BlocksTouches = true });
+        cover.Add(new Image { Color = Palette.Dim.WithAlpha(0.96f), BlocksTouches = true });
         cover.Picture("Glow", "ui/glow").At(Anchor.Center, 0, 290, 1000, 1000).Colored(Palette.Muted.WithAlpha(0.35f));
         cover.Picture("Picture", picture).At(Anchor.Center, 0, 290, 480, 480);
         cover.Text("Title", titleKey, TextStyle.Title with { Size = 76 }).At(Anchor.Center, 0, -40, 980, 120);
-        var prompt = cover.Text("Prompt", tapKey, TextStyle.Heading).At(Anchor.Center, 0, -440, 900, 80);
+        var prompt = cover.Text("Prompt", tapKey, TextStyle.Heading).At(Anchor.Center, 0, -330, 900, 80);
         cover.Add(new Bobbing { Target = prompt.RectTransform, Offset = new Vector2(0, 12), Seconds = 0.9f });
         cover.Pressable(sound: sound).Give = 0;
         return cover.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksTouches = false, IgnoresParents = true });

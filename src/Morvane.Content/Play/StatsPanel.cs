@@ -5,6 +5,9 @@ public static class StatsPanel
 {
     const float LineHeight = 78;
 
+    // A share of the screen's width.
+    const float ClickSlack = 0.03f;
+
     public static void Add(SceneObject frame)
     {
         var slider = frame.Box("Stats");
@@ -20,7 +23,7 @@ public static class StatsPanel
 
         var offScreen = slider.Box("OffScreen");
         (offScreen.RectTransform.AnchorMin, offScreen.RectTransform.AnchorMax) = (-Vector2.UnitX, Vector2.UnitY);
-        var sheet = offScreen.Panel("Sheet").Inset(12, 12, 12, 200).Object;
+        var sheet = offScreen.Panel("Sheet").Inset(0, 0, 0, 196).Object;
         panel.classIcon = sheet.Picture("Class", "ui/class_sword").At(Anchor.TopLeft, 52, 46, 108, 108);
         panel.characterName = sheet.Value("Name", TextStyle.Title).Verbatim().Top(50, 100, sides: 180);
         sheet.IconButton("Close", "close", panel.doCloseTween).At(Anchor.TopRight, 46, 44, 108, 108);
@@ -34,17 +37,20 @@ public static class StatsPanel
     static void AddTab(SceneObject slider, UIStatsPanelController panel)
     {
         var tab = slider.Box("StatsTab").At(Anchor.TopLeft, 0, 22, 132, 148);
-        tab.Picture("Plate", "ui/button_plum").Inset(-140, 0, 0, 0);
+        tab.Picture("Plate", "ui/button_plum").Inset(-40, 0, 0, 0);
         tab.Picture("Icon", "ui/stats").At(Anchor.Top, -4, 16, 76, 76);
         tab.Text("Caption", "hud.stats", TextStyle.Figure with { Size = 30 }).Inset(4, 90, 12, 18);
         var relay = tab.Add<PointerRelay>();
         relay.Down += panel.onDownSideButtton;
         relay.Dragged += panel.onDragSideButtton;
-        relay.Up += panel.onUpSideButtton;
-        relay.Clicked += _ =>
+        relay.Up += pointer =>
         {
-            UIAudioLibrary.instance?.doPlay("open");
-            panel.doOpenTween();
+            panel.onUpSideButtton(pointer);
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < ClickSlack * Screen.Width)
+            {
+                UIAudioLibrary.instance?.doPlay("open");
+                panel.doOpenTween();
+            }
         };
     }
 

@@ -98,7 +98,9 @@ public partial class PlayerController
     void beginTouch(int index, Vector2 screenPoint, Vector3 point)
     {
         touchLives.Remove(index);
-        if (!UIRoot.mainWindowContainsScreenPoint(screenPoint))
+
+        // A widget that took the press may have slid away from under the finger already.
+        if (Pointers.Selected is not null || !UIRoot.mainWindowContainsScreenPoint(screenPoint))
         {
             return;
         }

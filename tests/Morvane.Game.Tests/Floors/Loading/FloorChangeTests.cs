@@ -1,0 +1,113 @@
+using static Morvane.Game.Tests.Play;
+using static Morvane.Game.Universe;
+
+namespace Morvane.Game.Tests;
+
+public sealed class FloorChangeTests : IDisposable
+{
+    readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryChangeButTheFirstSavesAndOnlyAResumePointIsRemembered()
+    {
+        var id = host.StartInArena(PlayerClass.Sword, "sword01_100").id;
+        Assert.False(UISavedToastController.isToasting);
+        host.TapSlot(0);
+        Hero.stats.gold.write(77);
+        Hero.stats.vitality.setCharge(0.4f);
+        FlagController.setByIndex(900, true);
+        FlagController.setByIndex_work(9, true);
+
+        host.GoTo(Arena.Annex, 1);
+        var stored = Gatekeeper.loadCharacterData(id)!;
+        Assert.Equal((77, Arena.Name, 0), (stored.gold, stored.lastFloorName, stored.enterIndex));
+        Assert.Equal((0.4f, Arena.Landing), (Hero.stats.vitality.getCharge(), HeroPosition));
+        Assert.True(UISavedToastController.isToasting && FloorController.instance.canReturnToBase());
+        Assert.False(FlagController.flags_work[9]);
+
+        host.GoTo(Arena.Name, 1);
+        host.Restart();
+        Arena.Install();
+        Assert.Equal(1, host.Continue(Gatekeeper.loadCharacterData(id)!).enterIndex);
+        Assert.Equal((77, Arena.Middle), (Hero.stats.gold.read(), HeroPosition));
+        Assert.True(FlagController.CheckFlag(900) && UIInventoryController.getSlot(0)!.isEquip);
+    }
+
+    [Fact]
+    public void ASecondJumpDuringAChangeIsDropped()
+    {
+        host.StartInArena();
+        Scenes.FindAll<FloorJump>().Single().doFloorJumpAction();
+        host.GoTo(Arena.Name);
+        host.AwaitControl();
+        Assert.Equal(Arena.Annex, FloorController.currentFloorName);
+        Assert.Single(Scenes.FindAll<StageRoot>());
+    }
+
+    [Theory]
+    [InlineData("floor99")]
+    [InlineData("Title")]
+    public void AStoredFloorThatIsNoneStartsAtTheFootOfTheTower(string floor)
+    {
+        host.ExpectError($"no floor '{floor}'");
+        var record = NewCharacter(PlayerClass.Axe, floor, "axe01_100");
+        record.gold = 5;
+        host.Continue(record);
+        Assert.Equal(("floor00", 5, "axe01_100"), (FloorController.currentFloorName, Hero.stats.gold.read(), Carried[0]));
+    }
+
+    [Fact]
+    public void AnEntryThatIsNoneIsEntryZero()
+    {
+        host.ExpectError("no entry 7");
+        var record = host.StartInArena();
+        host.GoTo(Arena.Name, 7);
+        Assert.Equal((Arena.Middle, 0), (HeroPosition, record.enterIndex));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ARevivalUsesTheFloorsOwnEntryWhenThereIsSuchAnEntry(int forced, bool isUsed)
+    {
+        host.StartInArena(PlayerClass.Sword, "puppet01_100");
+        StageRoot.instance.forceReviveEntryPointIndex = forced;
+        Hero.stats.vitality.setCharge(0);
+        host.TapDeathCover();
+        host.AwaitControl();
+        Assert.Equal(isUsed ? Arena.Landing : Arena.Middle, HeroPosition);
+        Assert.NotNull(Hero.Require<CharacterAnimationController>().currentInstance);
+    }
+
+    [Fact]
+    public void ASecondPlayInOneRunStartsAfresh()
+    {
+        host.StartInArena(PlayerClass.Sword, "sword01_100");
+        host.GoTo(Arena.Annex);
+        host.Complete(SceneCover.load("Load"));
+        Assert.False(UIInventoryController.initialized);
+
+        host.StartInArena(PlayerClass.Axe, "", "axe01_100");
+        Assert.Equal(["", "axe01_100"], Carried[..2]);
+        Assert.False(UISavedToastController.isToasting);
+        host.GoTo(Arena.Annex);
+        host.Run(2);
+        Assert.True(UISavedToastController.instance!.Require<CanvasGroup>().Alpha > 0.9f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LeavingPlayInTheMiddleOfAChangeStaysLeft(int frames)
+    {
+        host.StartInArena();
+        Scenes.FindAll<FloorJump>().Single().doFloorJumpAction();
+        host.Frames(frames);
+        SystemRoot.deadToQuit();
+        host.Run(2);
+        Assert.Equal("Load", Scenes.Active.Name);
+        Assert.Empty(Scenes.FindAll<StageRoot>());
+    }
+}
