@@ -31,7 +31,7 @@ public static class Arena
     public static SceneObject Place(Template template, float x, float y = 0) =>
         template.Instantiate((Play.HeroPosition + new Vector2(x, y)).WithZ(0), StageRoot.instance.Transform);
 
-    /// <summary>An enemy that sees nothing and never moves, worth 10 experience. It strikes only at a hero whom it can see.</summary>
+    /// <summary>An enemy that sees nothing and never moves, worth 10 experience.</summary>
     public static EnemyController Dummy(float x, float y = 0, int life = 20, Action<EnemyController>? change = null) =>
         Place(new Template("Dummy", root =>
         {
@@ -42,11 +42,18 @@ public static class Arena
             root.AddFigure("goblin");
             var enemy = new EnemyController
             {
-                stats = { dispName = "Dummy", vitality_init = life, speed_init = 0, viewRadius_init = 0, strength_init = 0, experience_init = 10 },
+                stats = { dispName = "Dummy", vitality_init = life, speed_init = 0, viewRadius_init = 0, experience_init = 10 },
             };
             change?.Invoke(enemy);
             root.Add(enemy);
         }), x, y).Require<EnemyController>();
+
+    /// <summary>A dummy beside the hero that does strike, and hardly dies.</summary>
+    public static EnemyController Brute(int strength) => Dummy(30, life: 9999, change: brute =>
+    {
+        (brute.stats.strength_init, brute.stats.attackTime_init) = (strength, 20);
+        brute.stats.viewRadius_init = brute.stats.attackDistance_init = 100;
+    });
 
     /// <summary>A wall on the loaded floor.</summary>
     public static SceneObject Wall(Rect area) => AddWall(StageRoot.instance.Object, area);

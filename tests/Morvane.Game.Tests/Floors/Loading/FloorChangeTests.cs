@@ -93,7 +93,7 @@ public sealed class FloorChangeTests : IDisposable
         Assert.Equal(["", "axe01_100"], Carried[..2]);
         Assert.False(UISavedToastController.isToasting);
         host.GoTo(Arena.Annex);
-        host.Run(2);
+        host.Run(1.8);
         Assert.True(UISavedToastController.instance!.Require<CanvasGroup>().Alpha > 0.9f);
     }
 

@@ -8,12 +8,12 @@ public sealed class AnimationTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    // Four frames of six steps each; the steps at which the second pass starts, strikes and shows its last frame.
+    // Four frames of six steps each; the steps that a pass takes, and those from its start to its key and its last frame.
     [Theory]
-    [InlineData(0, 24, 36, 42)]
-    [InlineData(0.8f, 48, 60, 66)]
-    [InlineData(0.2f, 15, 21, 24)]
-    public void APassIsSqueezedOrHeldToItsTotalTime(float totalTime, int start, int key, int last)
+    [InlineData(0, 24, 12, 18)]
+    [InlineData(0.8f, 48, 12, 18)]
+    [InlineData(0.2f, 12, 6, 9)]
+    public void APassIsSqueezedOrHeldToItsTotalTime(float totalTime, int length, int key, int last)
     {
         var animation = Strip();
         animation.totalTime = totalTime;
@@ -21,8 +21,8 @@ public sealed class AnimationTests : IDisposable
         animation.StartFrame += (_, _) => starts.Add(Time.StepCount);
         animation.KeyFrame += (_, _) => keys.Add(Time.StepCount);
         animation.LastFrame += (_, _) => lasts.Add(Time.StepCount);
-        host.Run(2);
-        Assert.Equal((start, key, last), (starts[0], keys[1], lasts[1]));
+        host.Run(3);
+        Assert.Equal((length, key, last), (starts[2] - starts[1], keys[2] - starts[1], lasts[2] - starts[1]));
     }
 
     [Fact]

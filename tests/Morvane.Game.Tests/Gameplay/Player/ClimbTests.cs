@@ -27,14 +27,14 @@ public sealed class ClimbTests
         host.RunUntil(() => FloorController.currentFloorName == Arena.Annex);
         host.AwaitControl();
 
-        Brute();
+        Arena.Brute(strength: 500);
         host.TapDeathCover();
         host.AwaitControl();
         Assert.Equal((Arena.Annex, Arena.Landing), (FloorController.currentFloorName, HeroPosition));
         Assert.Equal((1, false, ""), (Hero.stats.vitality.getCharge(), Hero.stats.isDead, Carried[0]));
         host.WalkTo(Arena.Middle);
 
-        Brute();
+        Arena.Brute(strength: 500);
         host.TapDeathCover();
         host.RunUntil(() => Scenes.Active.Name == "Load");
 
@@ -45,7 +45,4 @@ public sealed class ClimbTests
         Assert.Equal((1, 2, 1), (record.records.specialAttacks, record.records.death, record.records.reviveByPuppet));
         Assert.True(Gatekeeper.loadCharacterSummary(record.name)!.isRIP);
     }
-
-    static void Brute() => Arena.Dummy(30, life: 9999, change: brute =>
-        (brute.stats.strength_init, brute.stats.viewRadius_init, brute.stats.attackTime_init) = (500, 200, 20));
 }

@@ -91,7 +91,7 @@ public sealed class TouchTests : IDisposable
     public void WhoeverStrikesTheHeroBecomesTheTargetIfTheOptionIsOn(bool isAutoTarget)
     {
         PlayerController.isAutoTarget = isAutoTarget;
-        var enemy = Arena.Dummy(30, life: 999, change: dummy => (dummy.stats.viewRadius_init, dummy.stats.attackTime_init) = (200, 30));
+        var enemy = Arena.Brute(strength: 2);
         host.RunUntil(() => Hero.stats.vitality.getCharge() < 1);
         Assert.Equal(isAutoTarget, Hero.target == enemy.Object);
     }

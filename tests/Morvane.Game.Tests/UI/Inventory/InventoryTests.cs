@@ -71,16 +71,17 @@ public sealed class InventoryTests : IDisposable
     {
         var name = Carry("E");
         var lastPlace = getSlot(11)!.Transform.Position;
-        PlayScene.ItemFinger!.doFocus(name);
+        var fingers = PlayScene.ItemFinger!;
+        fingers.doFocus(name);
 
         Assert.Equal(11, moveSlotItem(0, isForward: false));
         host.Frames(2);
         Assert.Equal((Ring, true, lastPlace), (Carried[11], getSlot(11)!.isEquip, getSlot(11)!.Transform.Position));
-        Assert.Equal(lastPlace.X, Scenes.Find("Finger")!.Transform.Position.X, 0.1f);
+        Assert.Equal(lastPlace.X, Assert.Single(fingers.Transform.Children).Position.X, 0.1f);
 
         removeItem(11);
         host.Frames(2);
-        Assert.Null(Scenes.Find("Finger"));
+        Assert.Empty(fingers.Transform.Children);
     }
 
     string Carry(string slots)
