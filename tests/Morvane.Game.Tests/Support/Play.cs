@@ -12,11 +12,13 @@ public static class Play
     /// <summary>The ids in the twelve slots, empty for a free one.</summary>
     public static string[] Carried => Array.ConvertAll(UIInventoryController.instance.slotItems, slot => slot.itemID);
 
-    /// <summary>A stored character with a slot, as the new-character screen makes it.</summary>
+    /// <summary>A stored character with a slot, who has done today's event so that no card gets in the way.</summary>
     public static CharacterSaveData NewCharacter(PlayerClass heroClass, string floor, params string[] items)
     {
         var summary = new CharacterSummary($"Test{heroClass}", heroClass, "", floor, 0, 0, 0, 0, 0, 0);
         var record = new CharacterSaveData(Device.AppVersion, summary.id, summary.name, heroClass, "") { lastFloorName = floor };
+        var today = Gatekeeper.getMorvaneTime();
+        (record.lastEventYear, record.lastEventClearDayOfYear) = (today.Year, today.DayOfYear);
         items.CopyTo(record.items, 0);
         Gatekeeper.saveCharacterSummary(summary);
         Gatekeeper.saveCharacterData(record);

@@ -31,6 +31,9 @@ public class FloorController : Component
 
     static PlayerController player => PlayerController.instance;
 
+    // Play may be left at any wait of a change, whose routine can be on a host that outlives the scene.
+    bool isPlayLeft => IsDestroyed || UIExitDialogController.instance.OrNull() is { isLeaving: true };
+
     public static void reset() => (currentFloorName, isLoading) = ("", false);
 
     /// <summary>The floors are the scenes that follow the play scene in the catalogue.</summary>
@@ -71,9 +74,7 @@ public class FloorController : Component
         var isBoot = currentFloorName == "";
         AnalyticsEventManager.onLoadFloor(currentFloorName, floorName);
         yield return isBoot ? createPlayer(playerClass) : leaveFloor();
-
-        // Play may be left at any wait, and this routine can be on a host that outlives the scene.
-        if (IsDestroyed)
+        if (isPlayLeft)
         {
             yield break;
         }
@@ -86,7 +87,7 @@ public class FloorController : Component
         FlagController.clearWorkFlags();
         yield return load;
         Scenes.Priority = priority;
-        if (IsDestroyed)
+        if (isPlayLeft)
         {
             yield break;
         }

@@ -64,7 +64,7 @@ public class SystemRoot : Component
         }
 
         yield return Wait.Seconds(eventCardDelay);
-        UIEventCardController.instance.doOpen();
+        UIEventCardController.instance?.doOpen();
         state = 2;
     }
 }

@@ -1,12 +1,10 @@
 namespace Morvane.Game;
 
 /// <summary>The card of the day's task: at most one event is current, by the season or by the day of the month.</summary>
-public partial class UIEventCardController : Component
+public partial class UIEventCardController : SceneSingleton<UIEventCardController>
 {
     // The flag that marks floor N as cleared is N times this.
     const int flagsPerFloor = 16;
-
-    public static UIEventCardController instance = null!;
 
     public bool initialized;
     public bool isOpen;
@@ -29,8 +27,6 @@ public partial class UIEventCardController : Component
     public float closeTime = 0.2f;
 
     readonly Dictionary<string, EventCardDataSet> eventDic = [];
-
-    static UIEventCardController() => ProcessState.OnReset(() => instance = null!);
 
     public static string descriptionSelect(EventCardDataSet data) => new Translations(
         data.description_en,
@@ -106,7 +102,7 @@ public partial class UIEventCardController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         foreach (var data in eventData.Where(static data => data is { isEnable: true, eventID.Length: > 0 }))
         {
             eventDic.TryAdd(data.eventID, data);

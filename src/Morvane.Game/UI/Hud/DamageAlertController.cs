@@ -1,20 +1,18 @@
 namespace Morvane.Game;
 
 /// <summary>Flashes the screen when the hero is hurt behind an open panel.</summary>
-public class DamageAlertController : Component
+public class DamageAlertController : SceneSingleton<DamageAlertController>
 {
-    public static DamageAlertController instance = null!;
-
     static Tween? hToAlpha;
 
     public float alertDuration = 0.32f;
     public Curve? _customEasing;
 
-    static DamageAlertController() => ProcessState.OnReset(() => (instance, hToAlpha) = (null!, null));
+    static DamageAlertController() => ProcessState.OnReset(() => hToAlpha = null);
 
     public static void doAlert()
     {
-        if (instance.OrNull()?.Get<Image>() is not { } image)
+        if (!instance.Exists() || instance.Get<Image>() is not { } image)
         {
             return;
         }
@@ -25,6 +23,4 @@ public class DamageAlertController : Component
             .Eased(instance._customEasing)
             .Then(() => image.Alpha = 0);
     }
-
-    protected override void OnCreate() => instance = this;
 }

@@ -1,22 +1,21 @@
 namespace Morvane.Game;
 
 /// <summary>The banner that announces each floor of the endless loop.</summary>
-public class UIMultiFloorLoopInfoController : Component
+public class UIMultiFloorLoopInfoController : SceneSingleton<UIMultiFloorLoopInfoController>
 {
-    public static UIMultiFloorLoopInfoController instance = null!;
-
     public required SceneObject zakoSet, bossSet;
     public required Label zako_floorNameText, zako_numberText;
     public required Label boss_floorNameText, boss_numberText, boss_bossNameText;
 
     TextAnimator? zako_anim, boss_anim;
 
-    static UIMultiFloorLoopInfoController() => ProcessState.OnReset(() => instance = null!);
-
     public static void doDisp(bool isBoss, string bossName, long phaseNumber) => instance.OrNull()?.show(isBoss, bossName, phaseNumber);
 
-    protected override void OnCreate() =>
-        (instance, zako_anim, boss_anim) = (this, zako_floorNameText.Get<TextAnimator>(), boss_floorNameText.Get<TextAnimator>());
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (zako_anim, boss_anim) = (zako_floorNameText.Get<TextAnimator>(), boss_floorNameText.Get<TextAnimator>());
+    }
 
     void show(bool isBoss, string bossName, long phaseNumber)
     {

@@ -1,13 +1,11 @@
 namespace Morvane.Game;
 
 /// <summary>The panel of the hero's values and the floor's name, which slides in from the left by its horizontal anchors.</summary>
-public partial class UIStatsPanelController : Component
+public partial class UIStatsPanelController : SceneSingleton<UIStatsPanelController>
 {
     // Let go beyond this share of the way, the panel opens.
     const float openThreshold = 0.3f;
     const float floorFadeTime = 0.6f;
-
-    public static UIStatsPanelController instance = null!;
 
     public bool isOpen;
     public float tabWidth = 90;
@@ -35,7 +33,7 @@ public partial class UIStatsPanelController : Component
     float panelSlide;
     float referenceResolutionX = 1080;
 
-    static UIStatsPanelController() => ProcessState.OnReset(() => (instance, stats) = (null!, null));
+    static UIStatsPanelController() => ProcessState.OnReset(() => stats = null);
 
     public void onDownSideButtton(PointerEvent data)
     {
@@ -109,7 +107,7 @@ public partial class UIStatsPanelController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         (defaultFloorNameFont, defaultFloorNameFontStyle, defaultFloorNameFontSize, defaultFloorNameFontBestFitMaxSize) =
             (floorNameText.Font, floorNameText.FontStyle, floorNameText.FontSize, floorNameText.MaxFontSize);
     }

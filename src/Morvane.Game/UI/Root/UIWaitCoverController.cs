@@ -1,12 +1,8 @@
 namespace Morvane.Game;
 
 /// <summary>Blocks all input, the back key included, while gems are being spent.</summary>
-public class UIWaitCoverController : Component
+public class UIWaitCoverController : SceneSingleton<UIWaitCoverController>
 {
-    public static UIWaitCoverController instance = null!;
-
-    static UIWaitCoverController() => ProcessState.OnReset(() => instance = null!);
-
     public bool isOpen
     {
         get => Require<CanvasGroup>().Interactable;
@@ -14,6 +10,4 @@ public class UIWaitCoverController : Component
     }
 
     public static bool checkIsOpen() => instance.OrNull()?.isOpen ?? false;
-
-    protected override void OnCreate() => instance = this;
 }
