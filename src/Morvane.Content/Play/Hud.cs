@@ -45,6 +45,7 @@ public static class Hud
         var special = AddAction(set, "Special", swapped ? Anchor.BottomLeft : Anchor.BottomRight, Palette.Gold);
         var icon = special.Object.Picture("Icon", "ui/special_sword").Inset(34, 26, 34, 42);
         icon.Object.Add(new ClassIcon { Sprites = [.. Enum.GetValues<Universe.PlayerClass>().Select(c => Art.Get($"ui/special_{Heroes.Key(c)}"))] });
+        AddAimHint(special.Require<Toggle>().OnMark!, swapped ? Anchor.TopLeft : Anchor.TopRight);
         special.Object.Add<DebugMouseButtonToTouchButton>();
         special.m_onToggleInteractableOnEvent += static () => UIAudioLibrary.instance?.doPlay("special_ready");
 
@@ -60,11 +61,19 @@ public static class Hud
     static UIToggleButtonEvent AddAction(SceneObject set, string name, Anchor corner, Color light)
     {
         var button = set.Box(name).At(corner, 18, 14, ActionSize, ActionSize);
-        var lit = button.Box("Lit").Hidden();
-        lit.Picture("Glow", "ui/glow").Inset(-70).Colored(light);
         button.Picture("Face", "ui/button_round");
+        var lit = button.Box("Lit").Hidden();
+        lit.Picture("Glow", "ui/glow").Inset(-60).Colored(light).Blend = Blend.Additive;
+        lit.Picture("Ring", "ui/ring").Inset(-6).Colored(light);
         button.Add(new Toggle { OnMark = lit, Give = 0.08f });
         return button.Add<UIToggleButtonEvent>();
+    }
+
+    // An armed axe or dagger waits for the player, who must be told so.
+    static void AddAimHint(SceneObject lit, Anchor corner)
+    {
+        var hint = lit.Picture("Hint", "ui/plate").At(corner, 0, -104, 340, 80);
+        hint.Object.Text("Caption", "hud.aim", TextStyle.Body with { Color = Palette.Gold, Style = FontStyle.Bold }).Inset(20, 6, 20, 6);
     }
 
     static void AddCaption(SceneObject set, UIToggleButtonEvent button, string key)

@@ -57,6 +57,8 @@ public partial class UIEventCardController : SceneSingleton<UIEventCardControlle
             return null;
         }
 
+        // Under the new year, last year's completion would pass for one of the same day of this year.
+        record.lastEventClearDayOfYear = record.lastEventYear == now.Year ? record.lastEventClearDayOfYear : 0;
         record.lastEventComplete = false;
         (record.lastEventYear, record.lastEventMonth, record.lastEventDay) = now;
         return found;

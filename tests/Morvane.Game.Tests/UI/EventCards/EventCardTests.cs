@@ -69,7 +69,9 @@ public sealed class EventCardTests : IDisposable
         host.Clock.Now = new DateTimeOffset(day.AddHours(18), TimeSpan.Zero);
         Arena.Install();
         var record = NewCharacter(Universe.PlayerClass.Sword, Arena.Name);
-        record.lastEventYear = 0;
+
+        // The last card that this character did was on the same day of the year before.
+        record.lastEventYear--;
         host.Continue(record);
     }
 }
