@@ -6,19 +6,19 @@ public static class InventorySlot
     public static ItemController Add(SceneObject place)
     {
         var slot = place.Panel("Slot", "slot").Object;
-        var equipped = slot.Picture("Equipped", "ui/slot_selected").Colored(Palette.Good).Hidden();
+        var selected = slot.Picture("Selected", "ui/slot_selected").Inset(-8).Hidden();
         var icon = slot.Picture("Icon").Inset(16);
+        var equipped = slot.Picture("Equipped", "ui/slot_worn").Hidden();
         var use = slot.Picture("Use", "ui/ring").Inset(8).Colored(Palette.Good.WithAlpha(0.85f)).Hidden();
         var cooldown = slot.Picture("Cooldown", "ui/disc").Inset(10).Colored(Palette.Dim).Hidden();
         use.Fill = cooldown.Fill = FillMethod.Radial;
-        equipped.Object.Picture("Check", "ui/check").At(Anchor.BottomRight, 6, 6, 48, 48);
         return slot.Add(new ItemController
         {
             iconImage = icon,
             equipImage = equipped,
             useImage = use,
             cooldownGauge = cooldown,
-            selectedImage = slot.Picture("Selected", "ui/slot_selected").Inset(-6).Hidden(),
+            selectedImage = selected,
             lockedImage = slot.Picture("Locked", "ui/lock").At(Anchor.TopLeft, 6, 6, 48, 48).Hidden(),
             equipAudioClipName = "equip",
             equipAudioClipNameForPuppet = "equip_puppet",

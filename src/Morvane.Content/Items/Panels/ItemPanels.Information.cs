@@ -103,7 +103,7 @@ public static partial class ItemPanels
         }
 
         (p.attackSpeed_paramRoot, p.attackSpeed_killOn_paramRoot, p.attackSpeed_ExpOn_paramRoot) = Growing("attack_time", "clock");
-        (p.attackRange_paramRoot, p.attackRange_killOn_paramRoot, p.attackRange_ExpOn_paramRoot) = Growing("range", "class_sword");
+        (p.attackRange_paramRoot, p.attackRange_killOn_paramRoot, p.attackRange_ExpOn_paramRoot) = Growing("range", "right");
         (p.strength_paramRoot, p.strength_killOn_paramRoot, p.strength_ExpOn_paramRoot) = Growing("strength", "strength");
         (p.defense_paramRoot, p.defense_killOn_paramRoot, p.defense_ExpOn_paramRoot) = Growing("defense", "defense");
         (p.dexterity_paramRoot, p.dexterity_killOn_paramRoot, p.dexterity_ExpOn_paramRoot) = Growing("dexterity", "dexterity");

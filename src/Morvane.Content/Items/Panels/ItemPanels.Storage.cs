@@ -46,7 +46,7 @@ public static partial class ItemPanels
             var toggle = filters.IconToggle($"{kind}", MarkOf(kind)).Wide(78);
             toggle.SetSilently(true);
             toggle.Changed += _ => Storage.updateItemTrayVisible();
-            var rack = shelves.Grid($"Rack{kind}", new Vector2(458, 112), spacing: 10);
+            var rack = shelves.Grid($"Rack{kind}", new Vector2(478, 112), spacing: 10);
             rack.Require<GridLayout>().Align = Vector2.Zero;
             return (rack, toggle);
         }

@@ -20,7 +20,7 @@ public static partial class ItemPanels
     static Sheet Counter(SceneObject frame, string name, Action onClose)
     {
         var group = frame.Layer(name);
-        var panel = group.Object.Panel("Panel").Inset(16, 16, 16, LifeRow).Object;
+        var panel = group.Object.Panel("Panel").Inset(-4, -4, -4, LifeRow).Object;
         panel.Rule().Top(150, 28, sides: 56);
         panel.IconButton("Close", "close", onClose, sound: null).At(Anchor.TopRight, 46, 40, 108, 108);
         return new Sheet(group, panel);
@@ -61,8 +61,8 @@ public static partial class ItemPanels
     {
         var (group, panel) = Counter(frame, "Shop", () => UIShopPanelController.instance.doClose());
         var gold = panel.Amount("Gold", "ui/gold");
-        gold.Object.Parent!.At(Anchor.BottomRight, 72, 50, 380, 76).Require<RowLayout>().Align = new Vector2(1, 0.5f);
-        panel.Text("Hint", "shop.hint", TextStyle.Small).Left().At(Anchor.BottomLeft, 84, 46, 500, 84);
+        gold.Object.Parent!.At(Anchor.BottomRight, 72, 50, 340, 76).Require<RowLayout>().Align = new Vector2(1, 0.5f);
+        panel.Text("Hint", "shop.hint", TextStyle.Small).Left().At(Anchor.BottomLeft, 84, 46, 580, 84);
         group.Object.Add(new UIShopPanelController
         {
             nameText = panel.Value("Name", TextStyle.Title).Top(42, 100, sides: 170),

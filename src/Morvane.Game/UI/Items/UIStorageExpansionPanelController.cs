@@ -74,6 +74,7 @@ public sealed class UIStorageExpansionPanelController : Component
             storageAddSlotByGemFaild();
         }
 
+        UIAudioLibrary.instance.OrNull()?.doPlay(isBought ? "gem" : "error");
         updatedGem();
     }
 

@@ -126,7 +126,7 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     {
         foreach (var (rack, toggle) in racks.Values)
         {
-            rack.SetActive(toggle.IsOn);
+            rack.SetActive(toggle.IsOn && rack.Transform.Children.Count > 0);
         }
     }
 
