@@ -282,7 +282,7 @@ public sealed class AddonTests : ItemBench
 
     EnemyController Enemy(int life = 100, float x = 200)
     {
-        var enemy = Arena.Dummy(x, 0, life);
+        var enemy = Arena.Dummy(x, 0, life, dummy => dummy.stats.strength_init = 0);
         host.Frames(2);
         return enemy;
     }
