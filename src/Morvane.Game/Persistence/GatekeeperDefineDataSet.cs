@@ -59,6 +59,9 @@ public static class GatekeeperDefineDataSet
         nameof(buildUnderLimitKey), nameof(updateServeUpdatedURLKey), nameof(errorReportingLocalKey), nameof(commonTutorialPlayKey),
     ];
 
+    static readonly string[] optionalAddresses =
+        [nameof(remoteConfigURL), nameof(morvanePrivacyPolicyURL), nameof(discordURL), nameof(discordURL_jp), nameof(discordURL_cn)];
+
     static GatekeeperDefineDataSet() => ProcessState.OnReset(() =>
     {
         foreach (var field in members.Values)
@@ -131,7 +134,7 @@ public static class GatekeeperDefineDataSet
             $"{CipherKeyLength} ASCII characters long",
         string key when preferenceKeys.Contains(name) && (key == "" || preferenceKeys.Count(other => textOf(other) == key) > 1) =>
             "a name that no other record has",
-        "" when name == nameof(remoteConfigURL) => null,
+        "" when optionalAddresses.Contains(name) => null,
         string url when name.Contains("URL") && !name.EndsWith("Key", StringComparison.Ordinal) && !Http.IsWebAddress(url) =>
             "an http or https address",
         _ => null,

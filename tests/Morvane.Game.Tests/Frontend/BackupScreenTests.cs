@@ -132,7 +132,7 @@ public sealed class BackupScreenTests : IDisposable
 
         for (var taps = 0; taps < 10; taps++)
         {
-            TitleSceneController.instance!.onClickQuillenbrock();
+            host.Tap("Maker");
         }
 
         host.Fill("DebugCode/Code", "zenithpivotaq");
