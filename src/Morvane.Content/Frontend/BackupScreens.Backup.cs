@@ -4,16 +4,16 @@ public static partial class BackupScreens
 {
     static void AddPanels(UIAutoBackupController screen)
     {
-        (screen.topPanel, var top) = TopPanel(screen.Object, "backup");
+        (screen.topPanel, var top) = TopPanel(screen.Object, "backup", GatekeeperDefineDataSet.backupCreateServerURL);
         screen.top_settingButton = top.Action("Setting", "backup.setting_title", screen.doOpenSettingPanel);
         screen.top_recoveryButton = top.Action("Recovery", "backup.recovery_title", screen.doOpenRecoveryPanel);
         top.Action("Mail", "backup.mail_title", screen.doOpenSendMailPanel);
         top.Action("Close", "common.close", screen.doClose, ButtonLook.Plum);
 
         (screen.settingPanel, var setting) = screen.Object.Form("SettingPanel", "backup.setting");
-        var idPlate = setting.Panel("BackupID", "inset").Tall(104).Object;
-        idPlate.Text("Caption", "backup.id", TextStyle.Small).Left().Inset(36, 0, 420, 0);
-        screen.setting_backupID = idPlate.Value("ID", TextStyle.Figure).Verbatim().Right().Inset(380, 0, 36, 0);
+        var idPlate = setting.Panel("BackupID", "inset").Tall(136).Object;
+        idPlate.Text("Caption", "backup.id", TextStyle.Small).Top(14, 48, sides: 24);
+        screen.setting_backupID = idPlate.Value("ID", TextStyle.Figure).Verbatim().Bottom(14, 60, sides: 24);
         screen.setting_email = setting.Email();
         setting.Text("Note", "backup.setting_note", TextStyle.Small);
         screen.setting_settingButton = setting.Action("Register", "backup.register", screen.onSettingButton);

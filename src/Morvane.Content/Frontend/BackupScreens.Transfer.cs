@@ -4,7 +4,7 @@ public static partial class BackupScreens
 {
     static void AddPanels(UIBackUpToolController tool)
     {
-        (tool.topPanel, var top) = TopPanel(tool.Object, "transfer");
+        (tool.topPanel, var top) = TopPanel(tool.Object, "transfer", GatekeeperDefineDataSet.savedataUploadServerURL);
         top.Action("Upload", "transfer.upload_title", tool.doOpenUploadPanel);
         top.Action("Download", "transfer.download_title", tool.doOpenDownloadPanel);
         top.Action("Close", "common.close", tool.doClose, ButtonLook.Plum);

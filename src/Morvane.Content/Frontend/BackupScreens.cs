@@ -43,11 +43,16 @@ public static partial class BackupScreens
         body.Button("Ok", "common.ok", group.Object.Add<UILostBackupErrorDialogController>().doClose, sound: null).Tall(Kit.ButtonHeight);
     }
 
-    static Sheet TopPanel(SceneObject screen, string section)
+    static Sheet TopPanel(SceneObject screen, string section, string serverUrl)
     {
         var top = screen.Dialog("Top", $"{section}.title");
         CommonHelper.setEnableCanvasGroup(top.Group, true);
         top.Body.Text("About", $"{section}.about");
+        if (!Http.IsConfigured(serverUrl))
+        {
+            top.Body.Text("NoServer", "backup.no_server", TextStyle.Small).Colored(Palette.Bad);
+        }
+
         return top;
     }
 
