@@ -50,7 +50,11 @@ public static partial class BackupScreens
         screen.confirmDialog = Confirmation(
             root, "ConfirmRecovery", "backup.confirm_recovery", screen.doCloseConfirmDialog, screen.onConfirmRecoveryButton);
         screen.confirmDialogDelete = Confirmation(
-            root, "ConfirmDelete", "backup.confirm_delete", screen.onSettingDeleteConfirmCancelButton, screen.onSettingDeleteConfirmOkButton);
+            root,
+            "ConfirmDelete",
+            "backup.confirm_delete",
+            screen.onSettingDeleteConfirmCancelButton,
+            screen.onSettingDeleteConfirmOkButton);
 
         var message = Messages(root, screen);
         screen.backupNewMessage1 = message("backup.registered");

@@ -40,7 +40,8 @@ public static partial class BackupScreens
     {
         var (group, body) = root.Dialog("LostBackup", "backup.lost_title");
         body.Text("Text", "backup.lost");
-        body.Button("Ok", "common.ok", group.Object.Add<UILostBackupErrorDialogController>().doClose, sound: null).Tall(Kit.ButtonHeight);
+        body.Button("Ok", "common.ok", group.Object.Add<UILostBackupErrorDialogController>().doClose, sound: null)
+            .Tall(Kit.ButtonHeight);
     }
 
     static Sheet TopPanel(SceneObject screen, string section, string serverUrl)

@@ -6,7 +6,8 @@ public static class ReviewManager
     public static bool canUseReviewAPI() => false;
 
     /// <summary>Opens the game's store page.</summary>
-    public static void RequestReview() => Links.Open(GatekeeperDefineDataSet.storePageLinkHead + GatekeeperDefineDataSet.androidID);
+    public static void RequestReview() =>
+        Links.Open(GatekeeperDefineDataSet.storePageLinkHead + GatekeeperDefineDataSet.androidID);
 }
 
 /// <summary>Where an analytics service would be told. The game uses none, so nothing leaves the device.</summary>

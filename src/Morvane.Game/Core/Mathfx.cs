@@ -22,7 +22,9 @@ public static class Mathfx
 
     /// <summary>The diagonal quadrant: 1 up-left, 2 up-right, 3 down-right, 4 down-left.</summary>
     public static int VectorToDir4(Vector2 dirV, int zeroDirResult) =>
-        dirV.LengthSquared() > 0 && SignedAngle(-Vector2.UnitX, dirV) is < 360 and var angle ? (int)angle / 90 + 1 : zeroDirResult;
+        dirV.LengthSquared() > 0 && SignedAngle(-Vector2.UnitX, dirV) is < 360 and var angle
+            ? (int)angle / 90 + 1
+            : zeroDirResult;
 
     public static int VectorToDir4(Vector3 dirV, int zeroDirResult) => VectorToDir4(dirV.XY, zeroDirResult);
 
@@ -38,7 +40,8 @@ public static class Mathfx
     public static Vector2 Rotate(Vector2 v, float degrees) => v.Rotated(degrees);
 
     /// <summary>One smoothed step of the shorter turn towards <paramref name="to"/>.</summary>
-    public static Vector2 SmoothRotateTo(Vector2 v, Vector2 to, ref float rotVelocity, float smoothTime, float rotSpeedMax, float delta)
+    public static Vector2 SmoothRotateTo(
+        Vector2 v, Vector2 to, ref float rotVelocity, float smoothTime, float rotSpeedMax, float delta)
     {
         var clockwise = SignedAngle(v, to);
         if (clockwise == 0)

@@ -20,7 +20,9 @@ public static partial class Gatekeeper
             account.characterSlotCount = Math.Clamp(
                 loadCharactersSummury().characters.Count, account.characterSlotCount, UserCommonStatus.CharacterSlotMax);
             account.storageSlotCount = Math.Clamp(
-                RecordJson.read<string[]>(loadStorageItemsJson()).Length, account.storageSlotCount, UserCommonStatus.StorageSlotMax);
+                RecordJson.read<string[]>(loadStorageItemsJson()).Length,
+                account.storageSlotCount,
+                UserCommonStatus.StorageSlotMax);
         }
 
         saveUserCommonStatus(account);
@@ -49,9 +51,11 @@ public static partial class Gatekeeper
         loadRecord<string[]>(storageKeyName) is null ? "[]" : loadDataAndDecrypt(storageKeyName, "[]");
 
     public static void loadStorageItems(List<StorageDataSet> list) =>
-        StorageDataSet.jsonToItemList(loadStorageItemsJson(), ItemLiblary.instance.items, PlayerController.instance!.playerClass, list);
+        StorageDataSet.jsonToItemList(
+            loadStorageItemsJson(), ItemLiblary.instance.items, PlayerController.instance!.playerClass, list);
 
-    public static void saveStorageItems(List<StorageDataSet> list) => saveStorageItemsJson(StorageDataSet.listConvertToJson(list));
+    public static void saveStorageItems(List<StorageDataSet> list) =>
+        saveStorageItemsJson(StorageDataSet.listConvertToJson(list));
 
     public static void saveStorageItemsJson(string json) => saveJson(storageKeyName, json);
 

@@ -28,7 +28,8 @@ public static partial class Gatekeeper
 
     public static void removeCharactersSummury() => Preferences.Delete(characterSummarysKey);
 
-    public static CharacterSummary? loadCharacterSummary(string name) => loadCharactersSummury().characters.GetValueOrDefault(name);
+    public static CharacterSummary? loadCharacterSummary(string name) =>
+        loadCharactersSummury().characters.GetValueOrDefault(name);
 
     public static void saveCharacterSummary(CharacterSummary characterSummary)
     {
@@ -133,7 +134,8 @@ public static partial class Gatekeeper
             var flags = readFlags(record);
             playtimeTotal += record.playTime;
             playtimeMax = Math.Max(playtimeMax, record.playTime);
-            floorMax = Math.Max(floorMax, milestoneFloors.LastOrDefault(floor => flags[floor * FlagController_FlagDataSet.WordBits]));
+            floorMax =
+                Math.Max(floorMax, milestoneFloors.LastOrDefault(floor => flags[floor * FlagController_FlagDataSet.WordBits]));
         }
     }
 
@@ -141,5 +143,6 @@ public static partial class Gatekeeper
 
     /// <summary>The slot list of the records that are in the store, for when the stored list cannot be read.</summary>
     static SaveDataSet rebuildCharactersSummury() => SaveDataSet.of(
-        Preferences.Keys.Where(isCharacterID).Select(loadCharacterData).OfType<CharacterSaveData>().DistinctBy(record => record.name));
+        Preferences.Keys.Where(isCharacterID).Select(loadCharacterData).OfType<CharacterSaveData>()
+            .DistinctBy(record => record.name));
 }

@@ -2,7 +2,9 @@ namespace Morvane.Game;
 
 public static partial class Gatekeeper
 {
-    /// <summary>The first half of the key that the bake seals the configuration with; the second half ends the sealed text.</summary>
+    /// <summary>
+    /// The first half of the key that the bake seals the configuration with; the second half ends the sealed text.
+    /// </summary>
     public const string updateDefURIPath = "/tower/def/v1/uK";
 
     const string overridesName = "config.json";
@@ -14,13 +16,16 @@ public static partial class Gatekeeper
         applyOverrides();
     }
 
-    /// <summary>As <see cref="defStandard"/>, for a host that is about to start: also checks what the first scene would trip over.</summary>
+    /// <summary>
+    /// As <see cref="defStandard"/>, for a host that is about to start: also checks what the first scene would trip over.
+    /// </summary>
     /// <exception cref="StartupException">config.json cannot be used.</exception>
     public static void checkConfiguration()
     {
         string[] dataKeys =
         [
-            nameof(GatekeeperDefineDataSet.itemKey), nameof(GatekeeperDefineDataSet.quackItemKey), nameof(GatekeeperDefineDataSet.IDKey),
+            nameof(GatekeeperDefineDataSet.itemKey), nameof(GatekeeperDefineDataSet.quackItemKey),
+            nameof(GatekeeperDefineDataSet.IDKey),
         ];
         loadBuiltInConfiguration();
         var builtIn = dataKeys.ToDictionary(member => member, GatekeeperDefineDataSet.textOf);
@@ -39,7 +44,8 @@ public static partial class Gatekeeper
     {
         var text = DataFiles.Read("configuration");
         var keyStart = text.Length - updateDefURIPath.Length;
-        GatekeeperDefineDataSet.apply(decryptAES(text[..keyStart], updateDefURIPath + text[keyStart..]), "the built-in configuration");
+        GatekeeperDefineDataSet.apply(
+            decryptAES(text[..keyStart], updateDefURIPath + text[keyStart..]), "the built-in configuration");
     }
 
     static List<string> applyOverrides() =>

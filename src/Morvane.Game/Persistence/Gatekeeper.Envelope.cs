@@ -45,7 +45,8 @@ public static partial class Gatekeeper
         {
             return open();
         }
-        catch (Exception failure) when (failure is ArgumentException or FormatException or CryptographicException or JsonException)
+        catch (Exception failure)
+            when (failure is ArgumentException or FormatException or CryptographicException or JsonException)
         {
             return null;
         }

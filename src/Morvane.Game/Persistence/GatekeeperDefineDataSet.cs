@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Morvane.Game;
 
-/// <summary>The configuration. Every field is filled from the JSON member of its name; docs/configuration.md explains them.</summary>
+/// <summary>
+/// The configuration. Every field is filled from the JSON member of its name; docs/configuration.md explains them.
+/// </summary>
 public static class GatekeeperDefineDataSet
 {
     const int CipherKeyLength = 32;
@@ -23,7 +25,8 @@ public static class GatekeeperDefineDataSet
     public static string backupDeleteServerURL = "", backupDeleteAccessCode = "";
     public static string backupDownloadServerURL = "", backupDownloadAccessCode = "";
     public static string backupGetIDServerURL = "", backupGetIDAccessCode = "";
-    public static string backupUUIDFieldName = "", backupEmailFieldName = "", backupPinFieldName = "", backupBackupIDFieldName = "";
+    public static string backupUUIDFieldName = "", backupEmailFieldName = "", backupPinFieldName = "";
+    public static string backupBackupIDFieldName = "";
     public static string backupTerminalIDFieldName = "", backupDataFieldName = "", backupKeyCodeFieldName = "";
     public static float autoBackupUpdateTimeoutTime;
 
@@ -56,11 +59,15 @@ public static class GatekeeperDefineDataSet
     [
         nameof(storageKeyName), nameof(userCommonStatusKey), nameof(characterSummarysKey), nameof(patchedKay),
         nameof(uploadBackupKey), nameof(FirstInstallVersionKeyName), nameof(backup_NextEnableUploadDateTimeKey),
-        nameof(buildUnderLimitKey), nameof(updateServeUpdatedURLKey), nameof(errorReportingLocalKey), nameof(commonTutorialPlayKey),
+        nameof(buildUnderLimitKey), nameof(updateServeUpdatedURLKey), nameof(errorReportingLocalKey),
+        nameof(commonTutorialPlayKey),
     ];
 
     static readonly string[] optionalAddresses =
-        [nameof(remoteConfigURL), nameof(morvanePrivacyPolicyURL), nameof(discordURL), nameof(discordURL_jp), nameof(discordURL_cn)];
+    [
+        nameof(remoteConfigURL), nameof(morvanePrivacyPolicyURL), nameof(discordURL), nameof(discordURL_jp),
+        nameof(discordURL_cn),
+    ];
 
     static GatekeeperDefineDataSet() => ProcessState.OnReset(() =>
     {
@@ -103,7 +110,9 @@ public static class GatekeeperDefineDataSet
         try
         {
             var root = JsonElement.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true });
-            return root.ValueKind == JsonValueKind.Object ? root : throw new StartupException($"{source} must hold a JSON object.");
+            return root.ValueKind == JsonValueKind.Object
+                ? root
+                : throw new StartupException($"{source} must hold a JSON object.");
         }
         catch (JsonException failure)
         {

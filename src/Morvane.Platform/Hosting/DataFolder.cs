@@ -36,7 +36,9 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Gives the game this folder's preferences and config.json. Subscribe to the log first: damage is told there.</summary>
+    /// <summary>
+    /// Gives the game this folder's preferences and config.json. Subscribe to the log first: damage is told there.
+    /// </summary>
     /// <exception cref="StartupException">One of the two cannot be read.</exception>
     public void Mount()
     {

@@ -81,7 +81,8 @@ public static class Http
 
     /// <summary>Posts a URL-encoded form with its fields in the given order.</summary>
     public static HttpRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
-        Start(HttpMethod.Post, url, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+        Start(
+            HttpMethod.Post, url, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
     public static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -45,5 +45,6 @@ public sealed class RemoteConfig
         }
     }
 
-    JsonElement Find(string name) => Origin == ConfigOrigin.Remote && values.TryGetProperty(name, out var value) ? value : default;
+    JsonElement Find(string name) =>
+        Origin == ConfigOrigin.Remote && values.TryGetProperty(name, out var value) ? value : default;
 }

@@ -6,7 +6,8 @@ namespace Morvane.Game.Tests;
 
 public sealed class ProcessStateTests
 {
-    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Fields whose value no later run can depend on.</summary>
     static readonly string[] Harmless = ["Entity.lastId", "Log.writing"];
@@ -56,7 +57,9 @@ public sealed class ProcessStateTests
         }
     }
 
-    /// <summary>None for the kinds that cannot be made up safely: collections, which a reset may clear in place, and structures.</summary>
+    /// <summary>
+    /// None for the kinds that cannot be made up safely: collections, which a reset may clear in place, and structures.
+    /// </summary>
     static object? OtherThan(object? value, Type type) => value switch
     {
         bool flag => !flag,
@@ -68,7 +71,8 @@ public sealed class ProcessStateTests
         _ when type.IsSubclassOf(typeof(Delegate)) => Expression.Lambda(
             type,
             Expression.Default(type.GetMethod("Invoke")!.ReturnType),
-            type.GetMethod("Invoke")!.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType))).Compile(),
+            type.GetMethod("Invoke")!.GetParameters()
+                .Select(parameter => Expression.Parameter(parameter.ParameterType))).Compile(),
         null when type is { IsClass: true, IsAbstract: false, IsArray: false } => RuntimeHelpers.GetUninitializedObject(type),
         _ => null,
     };

@@ -45,7 +45,8 @@ public sealed class BackupRequestTests : OnlineTest
         var before = Accounts.Possessions();
         foreach (var (reply, code) in new[]
         {
-            (LoopbackServer.HangUp, -13), (LoopbackServer.Silence, -13), (LoopbackServer.CutShort, -13), ("HTTP/what?\r\n\r\n", -13),
+            (LoopbackServer.HangUp, -13), (LoopbackServer.Silence, -13), (LoopbackServer.CutShort, -13),
+            ("HTTP/what?\r\n\r\n", -13),
             (LoopbackServer.Status500, -10), ("", -255), ("<b>", path == "/find" ? 255 : -255),
         })
         {
@@ -98,7 +99,8 @@ public sealed class BackupRequestTests : OnlineTest
 
         Send("/update", reply);
 
-        Assert.Equal((days, Gatekeeper.getMorvaneTime()), (Gatekeeper.getAutoBackupSpanDays(), Gatekeeper.loadBackupLastAutoBackupTime()));
+        Assert.Equal(
+            (days, Gatekeeper.getMorvaneTime()), (Gatekeeper.getAutoBackupSpanDays(), Gatekeeper.loadBackupLastAutoBackupTime()));
     }
 
     [Theory]
@@ -107,7 +109,8 @@ public sealed class BackupRequestTests : OnlineTest
     [InlineData("/create", LoopbackServer.Status500, "-3", 0, true)]
     [InlineData("/create", "-2", null, 0, true)]
     [InlineData("/create", "-2", "-4", -4, false)]
-    public void A_refused_update_loses_the_backup_unless_the_lookup_finds_it(string path, string update, string? lookup, int code, bool kept)
+    public void A_refused_update_loses_the_backup_unless_the_lookup_finds_it(
+        string path, string update, string? lookup, int code, bool kept)
     {
         Server.Replies["/update"] = update;
         if (lookup is not null)

@@ -36,7 +36,8 @@ public sealed class ClockAndReportTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("""{ "minimumBuild": 30, "clockURL": "https://time.example/", "reportLevel": 1 }""", true, "https://time.example/", 1)]
+    [InlineData(
+        """{ "minimumBuild": 30, "clockURL": "https://time.example/", "reportLevel": 1 }""", true, "https://time.example/", 1)]
     [InlineData("""{ "minimumBuild": 27, "clockURL": 5 }""", false, null, 0)]
     [InlineData("<html>", false, null, 2)]
     [InlineData(LoopbackServer.Status500, false, null, 2)]
@@ -72,7 +73,9 @@ public sealed class ClockAndReportTests : OnlineTest
         Host.Run(Http.TimeoutSeconds + 1);
 
         var form = Assert.Single(Server.Requests).Form;
-        Assert.Equal("deviceID conditionText stackTrace type os deviceModel deviceName deviceType cpu memory key", string.Join(' ', form.AllKeys));
+        Assert.Equal(
+            "deviceID conditionText stackTrace type os deviceModel deviceName deviceType cpu memory key",
+            string.Join(' ', form.AllKeys));
         Assert.Equal(("trouble & 勇者", "Error"), (form["conditionText"], form["type"]));
     }
 }

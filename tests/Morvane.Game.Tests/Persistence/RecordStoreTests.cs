@@ -20,7 +20,8 @@ public sealed class RecordStoreTests : IDisposable
 
         var hero = Gatekeeper.loadCharacterData("hero")!;
 
-        Assert.Equal(("勇者", Universe.PlayerClass.Axe, 5_000_000_000, ""), (hero.name, hero.playerClass, hero.gold, hero.dressName));
+        Assert.Equal(
+            ("勇者", Universe.PlayerClass.Axe, 5_000_000_000, ""), (hero.name, hero.playerClass, hero.gold, hero.dressName));
         Assert.Equal(["a", .. Enumerable.Repeat("", 11)], hero.items);
     }
 
@@ -33,7 +34,8 @@ public sealed class RecordStoreTests : IDisposable
 
         Assert.Matches("^[0-9a-f]{40}[A-Za-z0-9+/]+=*$", Preferences.GetString(hero.id));
         Assert.StartsWith(
-            $$"""{"createDataVersion":"{{Device.AppVersion}}","lastUpdateDataVersion":"","id":"{{hero.id}}","name":"Ива",""", Plain(hero.id));
+            $$"""{"createDataVersion":"{{Device.AppVersion}}","lastUpdateDataVersion":"","id":"{{hero.id}}","name":"Ива",""",
+            Plain(hero.id));
         Assert.Contains("""
             "playerClass":"Dagger","dressName":"","creatDateTime":"2025/06/10 18:00:00","lastFloorName":"floor00",
             """, Plain(characterSummarysKey));
@@ -57,7 +59,9 @@ public sealed class RecordStoreTests : IDisposable
         game.Restart();
 
         Assert.Equal(before, Accounts.Possessions());
-        Assert.Equal((false, true, -10f), (Gatekeeper.loadPlayerAutoHeal(), Gatekeeper.loadPlayerAutoTarget(), Gatekeeper.loadBGMVolume()));
+        Assert.Equal(
+            (false, true, -10f),
+            (Gatekeeper.loadPlayerAutoHeal(), Gatekeeper.loadPlayerAutoTarget(), Gatekeeper.loadBGMVolume()));
     }
 
     [Fact]

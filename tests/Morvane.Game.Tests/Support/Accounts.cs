@@ -19,7 +19,8 @@ public static class Accounts
         AddCharacter("Ива", Universe.PlayerClass.Axe, gold: 1200);
         AddCharacter("勇者", Universe.PlayerClass.Dagger, gold: 7);
         Gatekeeper.saveStorageItemsJson(CommonHelper.listConvertToJson(["potion", "odd\"id\\"]));
-        Gatekeeper.changeUserCommonStatus(account => (account.isGemSysStarted, account.gemCount, account.characterSlotCount) = (true, 37, 2));
+        Gatekeeper.changeUserCommonStatus(
+            account => (account.isGemSysStarted, account.gemCount, account.characterSlotCount) = (true, 37, 2));
     }
 
     /// <summary>All that the player would miss, as a text to compare.</summary>

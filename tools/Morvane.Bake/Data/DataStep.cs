@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Morvane.Bake;
 
-/// <summary>Seals the configuration and the game's tables into envelopes: a 40-character prefix, then Base64 cipher text.</summary>
+/// <summary>
+/// Seals the configuration and the game's tables into envelopes: a 40-character prefix, then Base64 cipher text.
+/// </summary>
 public static class DataStep
 {
     // The game has the same 16 characters; the other half of the key follows the envelope.
@@ -15,7 +17,8 @@ public static class DataStep
 
     /// <summary>A job that writes the data file <paramref name="name"/>.</summary>
     /// <param name="keyMember">The member of the configuration that holds the key.</param>
-    public static BakeJob Seal(string assetsFolder, string name, string keyMember, IEnumerable<string> inputs, Func<string> plainText)
+    public static BakeJob Seal(
+        string assetsFolder, string name, string keyMember, IEnumerable<string> inputs, Func<string> plainText)
     {
         var configuration = ConfigurationFile(assetsFolder);
         return new BakeJob($"data/{name}", [configuration, .. inputs], output =>
@@ -37,7 +40,8 @@ public static class DataStep
         var prefix = Digest(text)[..40];
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(key);
-        return prefix + Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), Encoding.UTF8.GetBytes(prefix[12..28])));
+        return prefix + Convert.ToBase64String(
+            aes.EncryptCbc(Encoding.UTF8.GetBytes(text), Encoding.UTF8.GetBytes(prefix[12..28])));
     }
 
     static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));

@@ -18,7 +18,8 @@ public static partial class CommonHelper
         canvasGroupFader(target, isIn, isIn, isIn, time, ease);
 
     /// <summary>Input is switched at once; only the alpha takes its time.</summary>
-    public static Tween canvasGroupFader(CanvasGroup target, bool blocksRaycasts, bool interactable, bool isIn, float time, Ease ease)
+    public static Tween canvasGroupFader(
+        CanvasGroup target, bool blocksRaycasts, bool interactable, bool isIn, float time, Ease ease)
     {
         (target.BlocksTouches, target.Interactable) = (blocksRaycasts, interactable);
         return Tweens.Between(target, target.Alpha, isIn ? 1 : 0, time, alpha => target.Alpha = alpha).Eased(ease);
@@ -52,7 +53,8 @@ public static partial class CommonHelper
         trs.OffsetMax = new Vector2(-right, -top);
     }
 
-    public static void getRectTransformRect(RectTransform trs, out float left, out float top, out float right, out float bottom) =>
+    public static void getRectTransformRect(
+        RectTransform trs, out float left, out float top, out float right, out float bottom) =>
         (left, top, right, bottom) = (trs.OffsetMin.X, -trs.OffsetMax.Y, -trs.OffsetMax.X, trs.OffsetMin.Y);
 
     public static void updateHoldPointer(Image holdPointer, bool visible, Vector2 position, float progress)
@@ -65,7 +67,8 @@ public static partial class CommonHelper
     }
 
     /// <summary>For a screen point. Under a canvas, world space is the screen, whichever rectangle the point lies on.</summary>
-    public static void updateHoldPointer(Image holdPointer, RectTransform rectTransform, Vector2 pos, bool visible, float progress) =>
+    public static void updateHoldPointer(
+        Image holdPointer, RectTransform rectTransform, Vector2 pos, bool visible, float progress) =>
         updateHoldPointer(holdPointer, visible, pos, progress);
 
     /// <summary>Scrolls at the end of the frame, when the content has been laid out.</summary>

@@ -10,8 +10,12 @@ public static partial class CommonHelper
     /// <summary>The eight ways around a spot, flattened as the view is.</summary>
     public static readonly Vector2[] aroundDirs =
     [
-        .. new Vector2[] { new(-1, 0.5f), new(0, 0.5f), new(1, 0.5f), new(1, 0), new(1, -0.5f), new(0, -0.5f), new(-1, -0.5f), new(-1, 0) }
-            .Select(Vector2.Normalize),
+        .. new Vector2[]
+        {
+            new(-1, 0.5f), new(0, 0.5f), new(1, 0.5f), new(1, 0),
+            new(1, -0.5f), new(0, -0.5f), new(-1, -0.5f), new(-1, 0),
+        }
+        .Select(Vector2.Normalize),
     ];
 
     public static bool checkActiveTarget([NotNullWhen(true)] SceneObject? target) => target.Exists() && target.ActiveInHierarchy;
@@ -28,7 +32,8 @@ public static partial class CommonHelper
 
     public static bool checkNPC([NotNullWhen(true)] SceneObject? target) => target?.Tag == npcTag;
 
-    public static bool checkPlayerStats(CommonStats? stats) => PlayerController.instance.Exists() && PlayerController.instance.stats == stats;
+    public static bool checkPlayerStats(CommonStats? stats) =>
+        PlayerController.instance.Exists() && PlayerController.instance.stats == stats;
 
     public static int getPlayerLayer() => Layers.Player;
 

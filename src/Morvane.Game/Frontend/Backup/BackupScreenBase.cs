@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>What the backup screen and the transfer tool share: panels behind a top panel, a blocker, and one message at a time.</summary>
+/// <summary>
+/// What the backup screen and the transfer tool share: panels behind a top panel, a blocker, and one message at a time.
+/// </summary>
 public abstract class BackupScreenBase<TSelf> : UIPanel<TSelf>
     where TSelf : BackupScreenBase<TSelf>
 {

@@ -20,7 +20,8 @@ public sealed partial class UIAutoBackupController
 
     public void doMailTo()
     {
-        var subject = new Translations(mailSubject_en, jp: mailSubject_jp, cn_sm: mailSubject_cn_sm, cn_td: mailSubject_cn_td).current;
+        var subject =
+            new Translations(mailSubject_en, jp: mailSubject_jp, cn_sm: mailSubject_cn_sm, cn_td: mailSubject_cn_td).current;
         var body = new Translations(mailBody_en, jp: mailBody_jp, cn_sm: mailBody_cn_sm, cn_td: mailBody_cn_td).current;
         Links.Open($"mailto:{morvaneMailAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
     }

@@ -34,7 +34,8 @@ public sealed partial class UIAutoBackupController
 
     public void doCloseSettingPanel() => showPanel(settingPanel, false);
 
-    public void setEnableSettingInteractable(bool isInteractable) => setInteractable(isInteractable, setting_settingButton, setting_email);
+    public void setEnableSettingInteractable(bool isInteractable) =>
+        setInteractable(isInteractable, setting_settingButton, setting_email);
 
     public void onSettingButton()
     {

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The cloud-backup screen. It also sends the periodic backup when the title opens, whether it is shown or not.</summary>
+/// <summary>
+/// The cloud-backup screen. It also sends the periodic backup when the title opens, whether it is shown or not.
+/// </summary>
 public sealed partial class UIAutoBackupController : BackupScreenBase<UIAutoBackupController>
 {
     public Button top_settingButton = null!;
@@ -77,7 +79,8 @@ public sealed partial class UIAutoBackupController : BackupScreenBase<UIAutoBack
         }
     }
 
-    public void setEnableTopInteractable(bool isInteractable) => setInteractable(isInteractable, top_settingButton, top_recoveryButton);
+    public void setEnableTopInteractable(bool isInteractable) =>
+        setInteractable(isInteractable, top_settingButton, top_recoveryButton);
 
     public void setInteractionBlocker(bool isInteractable) => interactionBlocker.SetActive(isInteractable);
 

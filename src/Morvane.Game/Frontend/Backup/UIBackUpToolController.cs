@@ -116,7 +116,8 @@ public sealed class UIBackUpToolController : BackupScreenBase<UIBackUpToolContro
         init();
     }
 
-    void submit(InputField emailInput, InputField passInput, Action<bool> enableControls, Func<string, string, IEnumerator> request)
+    void submit(
+        InputField emailInput, InputField passInput, Action<bool> enableControls, Func<string, string, IEnumerator> request)
     {
         var (email, pass) = (emailInput.Text.Trim(), passInput.Text.Trim());
         if (email == "" || pass == "" || setInteractionBlocker(true))
@@ -125,7 +126,8 @@ public sealed class UIBackUpToolController : BackupScreenBase<UIBackUpToolContro
         }
 
         enableControls(false);
-        var complaint = !CommonHelper.isValidEmail(email) ? errorMessage1 : pass.Length > longestPassword ? errorMessage255 : null;
+        var complaint =
+            !CommonHelper.isValidEmail(email) ? errorMessage1 : pass.Length > longestPassword ? errorMessage255 : null;
         if (complaint is null)
         {
             StartRoutine(request(email, pass));

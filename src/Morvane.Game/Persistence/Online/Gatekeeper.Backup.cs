@@ -53,7 +53,8 @@ public static partial class Gatekeeper
         yield return backupUpdate(email, loadBackupID(), Device.Facts.Id, sealedPacket(), result);
     }
 
-    public static IEnumerator backupUpdate(string email, string backupID, string deviceID, string encedData, BackupResultData result)
+    public static IEnumerator backupUpdate(
+        string email, string backupID, string deviceID, string encedData, BackupResultData result)
     {
         // Unless the server names another span, the next attempt is tomorrow.
         scheduleAutoBackup(1);
@@ -131,7 +132,10 @@ public static partial class Gatekeeper
     public static IEnumerator getBackupIDFromServer(BackupResultData result) => getBackupIDFromServer(Device.Facts.Id, result);
 
     public static IEnumerator getBackupIDFromServer(string deviceID, BackupResultData result) => post(
-        backupGetIDServerURL, [(backupTerminalIDFieldName, deviceID), (backupKeyCodeFieldName, backupGetIDAccessCode)], result, readLookup);
+        backupGetIDServerURL,
+        [(backupTerminalIDFieldName, deviceID), (backupKeyCodeFieldName, backupGetIDAccessCode)],
+        result,
+        readLookup);
 
     static int readCreated(string reply)
     {

@@ -16,7 +16,9 @@ public static partial class Gatekeeper
         };
     }
 
-    /// <summary>Replaces every record with the packet's, in one flush. An unusable packet changes nothing and gives false.</summary>
+    /// <summary>
+    /// Replaces every record with the packet's, in one flush. An unusable packet changes nothing and gives false.
+    /// </summary>
     public static bool restorePlayerAllData(DataTransferPacketDataSet? dataSet)
     {
         var characters = dataSet?.characters.OfType<CharacterSaveData>().ToList() ?? [];

@@ -8,7 +8,9 @@ public static partial class Gatekeeper
 {
     public static bool initializedRemoteConfig { get; private set; }
 
-    /// <summary>Starts the fetch, once a run. Its values are stored whenever they arrive, so they also hold at the next start.</summary>
+    /// <summary>
+    /// Starts the fetch, once a run. Its values are stored whenever they arrive, so they also hold at the next start.
+    /// </summary>
     public static void initStartRemoteConfig()
     {
         if (!initializedRemoteConfig)
@@ -18,7 +20,9 @@ public static partial class Gatekeeper
         }
     }
 
-    /// <summary>The fetch itself. The service is open to all, so it needs no set-up and no sign-in; without an address it fails at once.</summary>
+    /// <summary>
+    /// The fetch itself. The service is open to all, so it needs no set-up and no sign-in; without an address it fails at once.
+    /// </summary>
     public static IEnumerator InitializeRemoteConfigAsync() => RemoteConfig.Fetch(remoteConfigURL, ApplyRemoteSettings);
 
     public static void ApplyRemoteSettings(RemoteConfig configResponse)

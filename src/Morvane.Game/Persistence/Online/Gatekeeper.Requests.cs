@@ -21,9 +21,14 @@ public static partial class Gatekeeper
     /// <summary>A longer reply to a download is a packet.</summary>
     const int longestRefusal = 4;
 
-    /// <summary>Posts a form. The text of a 200 reply goes to <paramref name="read"/>, which answers with the result code.</summary>
+    /// <summary>Leaves the time-out to the platform.</summary>
+    const float untimed = float.PositiveInfinity;
+
+    /// <summary>
+    /// Posts a form. The text of a 200 reply goes to <paramref name="read"/>, which answers with the result code.
+    /// </summary>
     static IEnumerator post(
-        string url, (string, string)[] form, BackupResultData result, Func<string, int> read, float timeout = float.PositiveInfinity)
+        string url, (string, string)[] form, BackupResultData result, Func<string, int> read, float timeout = untimed)
     {
         using var request = Http.Post(url, form);
         yield return waitFor(request, timeout);
@@ -35,7 +40,7 @@ public static partial class Gatekeeper
 
         result.resultCode = request.Reply is null ? BackupResultData.NoConnection : BackupResultData.BadStatus;
         var reason = request.Reply is { } refused ? $"status {refused.Status}" : request.Error ?? "no answer in time";
-        Log.Warning($"a request to {new Uri(url).Host} failed: {reason}");
+        Log.Info($"a request to {new Uri(url).Host} failed: {reason}");
     }
 
     // In real seconds: a paused game must not wait for ever.

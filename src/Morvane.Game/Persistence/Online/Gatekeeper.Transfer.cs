@@ -17,7 +17,8 @@ public static partial class Gatekeeper
         yield return uploadSavedDatas(email, pass, Device.Facts.Id, sealedPacket(), result);
     }
 
-    public static IEnumerator uploadSavedDatas(string email, string pass, string deviceID, string encedData, BackupResultData result)
+    public static IEnumerator uploadSavedDatas(
+        string email, string pass, string deviceID, string encedData, BackupResultData result)
     {
         uploadDataBackup(new DataTransferBackupDataSet(email, pass, deviceID, encedData));
         (string, string)[] form =

@@ -57,7 +57,15 @@ public sealed class CharacterSaveData()
 
     /// <summary>The arrays are kept, not copied.</summary>
     public void update(
-        long experience, long gold, long kill, long MFLPhase, float playTime, bool isRIP, string[] items, bool[] equips, bool[] locks)
+        long experience,
+        long gold,
+        long kill,
+        long MFLPhase,
+        float playTime,
+        bool isRIP,
+        string[] items,
+        bool[] equips,
+        bool[] locks)
     {
         (this.experience, this.gold, this.kill, this.MFLPhase) = (experience, gold, kill, (int)MFLPhase);
         (this.playTime, this.isRIP) = (playTime, isRIP);

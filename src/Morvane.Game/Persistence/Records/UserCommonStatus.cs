@@ -76,7 +76,8 @@ public sealed class UserCommonStatus(string version)
     public void addUseGemHistory(string place, string chosen, long gemTotal, int gem) =>
         gemUseHistory.Add(new GemUseDataSet(place, chosen, gemTotal, gem));
 
-    public bool containsUseGemInHistory(string place, string chosen) => gemUseHistory.Exists(use => use.p == place && use.c == chosen);
+    public bool containsUseGemInHistory(string place, string chosen) =>
+        gemUseHistory.Exists(use => use.p == place && use.c == chosen);
 }
 
 /// <summary>A batch of gems: when it was made, and how many are left of it.</summary>
