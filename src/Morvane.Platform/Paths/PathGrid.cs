@@ -104,13 +104,10 @@ public sealed partial class PathGrid : Component, IFixedUpdate
 
         using var walls = Scratch<Collider>.Rent();
         var reach = region.Grown(MaxRadius + Spacing);
-        Broadphase.Gather(reach.Min, reach.Max, Obstacles, walls.Items);
+        Broadphase.Gather(reach.Min, reach.Max, ColliderKind.Solid, Obstacles, walls.Items);
         foreach (var wall in walls.Items)
         {
-            if (!wall.IsTrigger)
-            {
-                Note(wall.Shape, region);
-            }
+            Note(wall.Shape, region);
         }
     }
 

@@ -1,26 +1,40 @@
+using System.Runtime.InteropServices;
+
 namespace Morvane.Platform;
 
-readonly record struct CellRange(int Left, int Bottom, int Right, int Top)
+readonly record struct CellRange(int Left, int Bottom, int Right, int Top);
+
+enum ColliderKind
 {
-    public static readonly CellRange None = new(0, 0, -1, -1);
+    Solid,
+    FixedTrigger,
+
+    /// <summary>One that belongs to a body.</summary>
+    CarriedTrigger,
 }
 
-/// <summary>Files the enabled colliders in a grid that repeats in both directions, to find those near a place.</summary>
+/// <summary>
+/// Finds the enabled colliders near a place. Each kind on each layer has a grid of its own, so that a missile looking for
+/// walls does not sift through a crowd.
+/// </summary>
 static class Broadphase
 {
-    const float CellSize = 64;
-    const int Side = 64;
+    const int LayerCount = 32;
+    const int KindCount = 3;
 
-    static readonly List<Collider>?[] Cells = new List<Collider>?[Side * Side];
+    static readonly ColliderGrid?[] Grids = new ColliderGrid?[KindCount * LayerCount];
+
+    // For each kind, a mask of the layers that have a grid.
+    static readonly int[] UsedLayers = new int[KindCount];
     static readonly List<Collider> Stale = [];
     static int lastSerial;
-    static int lastQuery;
 
     static Broadphase() => ProcessState.OnReset(() =>
     {
-        Array.Clear(Cells);
+        Array.Clear(Grids);
+        Array.Clear(UsedLayers);
         Stale.Clear();
-        lastSerial = lastQuery = 0;
+        lastSerial = 0;
     });
 
     public static int NextSerial() => ++lastSerial;
@@ -34,8 +48,6 @@ static class Broadphase
         }
     }
 
-    public static void Remove(Collider collider) => File(collider, CellRange.None);
-
     /// <summary>Catches up with the colliders that moved or changed since the last call.</summary>
     public static void Refresh()
     {
@@ -45,71 +57,44 @@ static class Broadphase
             if (collider.IsActiveAndEnabled)
             {
                 collider.Shape = collider.Measure();
-                File(collider, RangeOf(collider.Shape.Min, collider.Shape.Max));
+                UsedLayers[(int)collider.Kind] |= 1 << collider.Object.Layer;
+                (Grids[(int)collider.Kind * LayerCount + collider.Object.Layer] ??= new ColliderGrid()).File(collider);
             }
         }
 
         Stale.Clear();
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders on the layers whose bounds reach into a box.</summary>
-    public static void Gather(Vector2 min, Vector2 max, int layers, List<Collider> found)
+    /// <summary>Adds to <paramref name="found"/> the colliders of a kind, on the layers, whose bounds reach into a box.</summary>
+    public static void Gather(Vector2 min, Vector2 max, ColliderKind kind, int layers, List<Collider> found)
     {
         Refresh();
-        found.Clear();
-        var query = ++lastQuery;
-        var range = RangeOf(min, max);
-        for (var y = range.Bottom; y <= range.Top; y++)
+        for (layers &= UsedLayers[(int)kind]; layers != 0; layers &= layers - 1)
         {
-            for (var x = range.Left; x <= range.Right; x++)
-            {
-                if (Cell(x, y) is not { } cell)
-                {
-                    continue;
-                }
-
-                foreach (var collider in cell)
-                {
-                    if (collider.LastQuery != query
-                        && Vector2.LessThanOrEqualAll(collider.Shape.Min, max)
-                        && Vector2.LessThanOrEqualAll(min, collider.Shape.Max)
-                        && (layers & (1 << collider.Object.Layer)) != 0)
-                    {
-                        collider.LastQuery = query;
-                        found.Add(collider);
-                    }
-                }
-            }
+            Grids[(int)kind * LayerCount + BitOperations.TrailingZeroCount(layers)]!.Gather(min, max, found);
         }
     }
+}
 
-    static ref List<Collider>? Cell(int x, int y) => ref Cells[(y & (Side - 1)) * Side + (x & (Side - 1))];
+/// <summary>Files colliders in every cell that they reach into. It repeats in both directions, so it has no edge.</summary>
+sealed class ColliderGrid
+{
+    const float CellSize = 48;
+    const int Side = 64;
 
-    static CellRange RangeOf(Vector2 min, Vector2 max)
+    readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+    int lastQuery;
+
+    public void File(Collider collider)
     {
-        var (left, bottom) = (Index(min.X), Index(min.Y));
-        return new CellRange(left, bottom, Math.Min(Index(max.X), left + Side - 1), Math.Min(Index(max.Y), bottom + Side - 1));
-
-        static int Index(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
-    }
-
-    static void File(Collider collider, CellRange range)
-    {
-        var old = collider.Cells;
-        if (range == old)
+        var range = RangeOf(collider.Shape.Min, collider.Shape.Max);
+        if (collider.Grid == this && collider.Cells == range)
         {
             return;
         }
 
-        for (var y = old.Bottom; y <= old.Top; y++)
-        {
-            for (var x = old.Left; x <= old.Right; x++)
-            {
-                Cell(x, y)?.Remove(collider);
-            }
-        }
-
-        collider.Cells = range;
+        collider.Grid?.Remove(collider);
+        (collider.Grid, collider.Cells, collider.LastQuery) = (this, range, lastQuery);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
@@ -118,4 +103,49 @@ static class Broadphase
             }
         }
     }
+
+    public void Remove(Collider collider)
+    {
+        var range = collider.Cells;
+        collider.Grid = null;
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                Cell(x, y)?.Remove(collider);
+            }
+        }
+    }
+
+    public void Gather(Vector2 min, Vector2 max, List<Collider> found)
+    {
+        lastQuery++;
+        var range = RangeOf(min, max);
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                foreach (var collider in CollectionsMarshal.AsSpan(Cell(x, y)))
+                {
+                    if (collider.LastQuery != lastQuery
+                        && Vector2.LessThanOrEqualAll(collider.Shape.Min, max)
+                        && Vector2.LessThanOrEqualAll(min, collider.Shape.Max))
+                    {
+                        collider.LastQuery = lastQuery;
+                        found.Add(collider);
+                    }
+                }
+            }
+        }
+    }
+
+    static CellRange RangeOf(Vector2 min, Vector2 max)
+    {
+        var (left, bottom) = (Index(min.X), Index(min.Y));
+        return new CellRange(left, bottom, Math.Min(Index(max.X), left + Side - 1), Math.Min(Index(max.Y), bottom + Side - 1));
+
+        static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize), -1 << 20, 1 << 20);
+    }
+
+    ref List<Collider>? Cell(int x, int y) => ref cells[(y & (Side - 1)) * Side + (x & (Side - 1))];
 }

@@ -9,7 +9,11 @@ public abstract class Collider : Component
     int componentsSeen = -1;
     Hearing hearing;
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     public Vector2 Offset
     {
@@ -29,7 +33,9 @@ public abstract class Collider : Component
     /// <summary>The world shape under which it is filed in the <see cref="Broadphase"/>.</summary>
     internal Shape Shape;
 
-    internal CellRange Cells = CellRange.None;
+    internal ColliderGrid? Grid;
+
+    internal CellRange Cells;
 
     internal bool IsStale;
 
@@ -37,6 +43,9 @@ public abstract class Collider : Component
 
     /// <summary>New each time it is switched on, so that its contacts begin afresh.</summary>
     internal int Serial { get; private set; }
+
+    internal ColliderKind Kind =>
+        !IsTrigger ? ColliderKind.Solid : Body is null ? ColliderKind.FixedTrigger : ColliderKind.CarriedTrigger;
 
     /// <summary>The kinds of contact that its own object or its body's has a listener for.</summary>
     internal Hearing Hearing
@@ -56,11 +65,20 @@ public abstract class Collider : Component
 
     internal abstract Shape Measure();
 
+    internal void MarkStale()
+    {
+        if (IsActiveAndEnabled)
+        {
+            Broadphase.MarkStale(this);
+        }
+    }
+
     internal void Attach()
     {
         Body?.Colliders.Remove(this);
         Body = IsActiveAndEnabled ? Object.GetInParents<Body>() : null;
         Body?.Colliders.Add(this);
+        MarkStale();
     }
 
     protected sealed override void OnEnable()
@@ -68,28 +86,19 @@ public abstract class Collider : Component
         Serial = Broadphase.NextSerial();
         Attach();
         Transform.Moved += MarkStale;
-        MarkStale();
     }
 
     protected sealed override void OnDisable()
     {
         Attach();
         Transform.Moved -= MarkStale;
-        Broadphase.Remove(this);
+        Grid?.Remove(this);
     }
 
     private protected void Reshape<T>(ref T field, T value)
     {
         field = value;
         MarkStale();
-    }
-
-    void MarkStale()
-    {
-        if (IsActiveAndEnabled)
-        {
-            Broadphase.MarkStale(this);
-        }
     }
 }
 

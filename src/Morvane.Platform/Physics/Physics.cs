@@ -37,7 +37,12 @@ public static class Physics
     public static int OverlapCircle(Vector2 center, float radius, int layers, List<Collider> results)
     {
         var circle = Shape.Circle(center, radius);
-        Broadphase.Gather(circle.Min, circle.Max, layers, Near);
+        Near.Clear();
+        for (var kind = ColliderKind.Solid; kind <= ColliderKind.CarriedTrigger; kind++)
+        {
+            Broadphase.Gather(circle.Min, circle.Max, kind, layers, Near);
+        }
+
         results.Clear();
         foreach (var collider in Near)
         {
@@ -64,11 +69,13 @@ public static class Physics
         direction = direction.Normalized;
         var circle = Shape.Circle(from, radius);
         var way = direction * distance;
-        Broadphase.Gather(Vector2.Min(circle.Min, circle.Min + way), Vector2.Max(circle.Max, circle.Max + way), layers, Near);
+        var (min, max) = (Vector2.Min(circle.Min, circle.Min + way), Vector2.Max(circle.Max, circle.Max + way));
+        Near.Clear();
+        Broadphase.Gather(min, max, ColliderKind.Solid, layers, Near);
         CastHit? first = null;
         foreach (var collider in Near)
         {
-            if (!collider.IsTrigger && circle.Cast(direction, distance, collider.Shape, out var normal) is { } travelled)
+            if (circle.Cast(direction, distance, collider.Shape, out var normal) is { } travelled)
             {
                 distance = travelled;
                 first = new CastHit(collider, from + direction * travelled - normal * radius, normal, travelled);

@@ -64,7 +64,8 @@ static class Solver
         var start = collider.Shape;
         var stride = MathF.Max(start.Thickness / 2, 1);
         var margin = new Vector2(motion.Length() + stride);
-        Broadphase.Gather(start.Min - margin, start.Max + margin, Physics.LayersMet(collider), Near);
+        Near.Clear();
+        Broadphase.Gather(start.Min - margin, start.Max + margin, ColliderKind.Solid, Physics.LayersMet(collider), Near);
 
         var walls = 0;
         var push = Vector2.Zero;
@@ -72,7 +73,7 @@ static class Solver
         for (var i = 0; i < Near.Count; i++)
         {
             var other = Near[i];
-            if (other.IsTrigger || !CanMeet(collider, other))
+            if (!CanMeet(collider, other))
             {
                 continue;
             }
@@ -131,28 +132,29 @@ static class Solver
         return shape;
     }
 
-    // A listening trigger looks for solids, and a solid for the triggers that do not look themselves.
+    // A fixed trigger is found by the solids that come to it. Between two bodies, the one that listens does the looking.
     static void FindOverlaps(Collider collider)
     {
-        if (collider.IsTrigger && !Looks(collider))
+        Broadphase.Refresh();
+        var (min, max, layers) = (collider.Shape.Min, collider.Shape.Max, Physics.LayersMet(collider));
+        Near.Clear();
+        if (!collider.IsTrigger)
         {
-            return;
+            Broadphase.Gather(min, max, ColliderKind.FixedTrigger, layers, Near);
         }
 
-        Broadphase.Refresh();
-        Broadphase.Gather(collider.Shape.Min, collider.Shape.Max, Physics.LayersMet(collider), Near);
+        if ((collider.Hearing & Hearing.Triggers) != 0)
+        {
+            Broadphase.Gather(min, max, collider.IsTrigger ? ColliderKind.Solid : ColliderKind.CarriedTrigger, layers, Near);
+        }
+
         foreach (var other in Near)
         {
-            if (other.IsTrigger != collider.IsTrigger
-                && !(other.IsTrigger && Looks(other))
-                && CanMeet(collider, other)
-                && collider.Shape.GapTo(other.Shape, out _) < 0)
+            if (CanMeet(collider, other) && collider.Shape.GapTo(other.Shape, out _) < 0)
             {
                 Contacts.Report(collider, other);
             }
         }
-
-        static bool Looks(Collider trigger) => trigger.Body is not null && (trigger.Hearing & Hearing.Triggers) != 0;
     }
 
     static bool CanMeet(Collider collider, Collider other) =>

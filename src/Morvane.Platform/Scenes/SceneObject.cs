@@ -26,7 +26,15 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            components.ForEach(static component => (component as Collider)?.MarkStale());
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -1,0 +1,21 @@
+using Morvane.Bench;
+
+// Each scene starts a fresh game and returns what is done before each frame to keep it going.
+(string Name, Func<HeadlessHost, Action> Start)[] scenes =
+[
+    ("ordinary floor in mid-fight", Fights.OrdinaryFloor),
+    ("10 enemies, 20 missiles", host => Fights.Crowd(host, 10)),
+    ("100 enemies, 200 missiles", host => Fights.Crowd(host, 100)),
+    ("1000 enemies, 2000 missiles", host => Fights.Crowd(host, 1000)),
+];
+
+Console.WriteLine("A frame: one fixed step, all updates and the gathering of the picture, without the final drawing.");
+Console.WriteLine();
+Console.WriteLine($"{"scene",-32}{"mean ms",10}{"median ms",11}{"99% ms",10}{"worst ms",10}{"KB/frame",10}");
+foreach (var (name, start) in scenes.Where(scene => args.Length == 0 || args.Any(scene.Name.Contains)))
+{
+    var frames = FrameTimes.Measure(start);
+    Console.WriteLine(
+        $"{name,-32}{frames.Mean,10:F3}{frames.Percentile(50),11:F3}{frames.Percentile(99),10:F3}{frames.Percentile(100),10:F3}"
+        + $"{frames.BytesPerFrame / 1024,10:F2}");
+}
