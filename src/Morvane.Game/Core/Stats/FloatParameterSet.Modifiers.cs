@@ -104,8 +104,10 @@ public sealed partial class FloatParameterSet
         reductionAllClear();
     }
 
-    static int add(Dictionary<int, EncedFloat> map, float n, int key)
+    int add(Dictionary<int, EncedFloat> map, float n, int key)
     {
+        hasFactors |= map == maxBoost || map == reduction;
+        hasTerms |= map != maxBoost && map != reduction;
         map[key] = new EncedFloat(n);
         return key;
     }
@@ -135,6 +137,7 @@ public sealed partial class FloatParameterSet
 
     int addGrowth(Dictionary<int, BasedOnFloatParamSet> map, float n, int max)
     {
+        hasTerms = true;
         map[hashNext()] = new BasedOnFloatParamSet(n, max);
         return hashIndex;
     }

@@ -42,6 +42,10 @@ public sealed partial class FloatParameterSet(float n_ = 0)
     public float lastTotal;
     public int mathTotalLastUpdate = -1;
 
+    // Whether it has ever had a modifier that adds, or one that multiplies. Most stats of a crowd of enemies have neither,
+    // and reading ten empty maps for each at every step costs more than the rest of their behaviour.
+    bool hasTerms, hasFactors;
+
     /// <summary>Copies the base, the charge and the plain modifiers, the latter under keys of its own.</summary>
     public FloatParameterSet(FloatParameterSet source_)
         : this(source_.paramBase.read())
@@ -70,7 +74,9 @@ public sealed partial class FloatParameterSet(float n_ = 0)
         }
         else if (forceUpdate_ || Time.FrameCount > mathTotalLastUpdate)
         {
-            lastTotal = mathWithRandom(mathAddsRandomTotal(), mathReduceRandomTotal());
+            lastTotal = hasTerms
+                ? mathWithRandom(mathAddsRandomTotal(), mathReduceRandomTotal())
+                : lowerCheck(hasFactors ? mathReductions(paramBase.read() * MathF.Max(mathBoostTotal(), 1)) : paramBase.read());
             mathTotalLastUpdate = Time.FrameCount;
         }
 

@@ -110,7 +110,8 @@ public sealed class HazardTests : Duel
     [Fact]
     public void A_snare_that_is_trodden_on_hands_its_owner_to_the_blast()
     {
-        var owner = Arena.Dummy(300, change: enemy => enemy.stats.damage_low_init = enemy.stats.damage_high_init = 7);
+        var owner = Arena.Dummy(300, change: enemy =>
+            (enemy.stats.strength_init, enemy.stats.damage_low_init, enemy.stats.damage_high_init) = (0, 7, 7));
         Arena.Place(Mines.Snare(), 60).Require<MineController>().ownerStats = owner.stats;
         Host.Run(2);
 
