@@ -7,12 +7,12 @@ public static class HeroEffects
 {
     const float ChestHeight = 24;
 
-    static readonly Color Life = Color.Hex("#8df08a");
+    static readonly Color Life = Color.Hex("#e2ffd9");
     static readonly Color Ember = Color.Hex("#ffc457");
     static readonly Color Blood = Color.Hex("#ff4d4d");
     static readonly Color Spirit = Color.Hex("#d9c8ff");
 
-    public static readonly Template Heal = Effects.Loop("heal", lift: ChestHeight).Variant("Heal", root =>
+    public static readonly Template Heal = Effects.Loop("heal", scale: 1.4f, lift: ChestHeight).Variant("Heal", root =>
     {
         Sound.AddSource(root, "heal");
         root.AddChild("Motes", new Vector3(0, 6, Effects.Above)).Add(new ParticleEmitter
@@ -20,11 +20,11 @@ public static class HeroEffects
             Sprite = Art.Get("effects/star"),
             Loop = true,
             Rate = 9,
-            ShapeSize = new Vector2(40, 14),
+            ShapeSize = new Vector2(52, 14),
             Life = (0.7f, 1.1f),
             Direction = 90,
             Speed = (30, 55),
-            Size = (5, 9),
+            Size = (9, 14),
             Color = Life,
         });
     });
@@ -50,7 +50,9 @@ public static class HeroEffects
             PlayerClass.Axe => (1.6f, 8, 340),
             _ => (1.25f, 0, 260),
         };
-        return Effects.Once(name, scale, sound: name, tint, lift)
+
+        // The axe's eruption would hide its own hero.
+        return Effects.Once(name, scale, sound: name, tint, lift, depth: heroClass == PlayerClass.Axe ? 0 : Effects.Above)
             .Variant(name, root => AddBurst(root, tint ?? Ember, count: 28, sparkSpeed));
     }
 

@@ -14,7 +14,7 @@ public static class Heroes
         Resources.Register(Hero(PlayerClass.Axe, baseRange: 8));
         Resources.Register(Hero(PlayerClass.Dagger, baseRange: 8));
         Resources.Register(new Template("Selector", Selector));
-        Resources.Register(Effects.Loop("move_marker", depth: Effects.Below).Variant("MoveTo", static _ => { }));
+        Resources.Register(Effects.Loop("move_marker", scale: 1.4f, depth: Effects.Below).Variant("MoveTo", static _ => { }));
     }
 
     /// <summary>The name that the class's figure, icons and sounds go by.</summary>

@@ -28,9 +28,10 @@ public static class Hud
 
     static void AddLifeBar(SceneObject frame)
     {
-        var gauge = frame.Picture("Life", "ui/bar_frame").Bottom(44, 64, sides: 250).Object;
+        var gauge = frame.Box("Life").Bottom(44, 64, sides: 250);
+        var alert = gauge.Picture("Alert", "ui/bar_fill").Inset(-14).Colored(Color.Hex("#ff3b3000"));
+        gauge.Picture("Frame", "ui/bar_frame");
         var fill = gauge.Box("Track").Inset(8).Picture("Fill", "ui/bar_fill").Colored(LifeColor);
-        var alert = gauge.Picture("Alert", "ui/bar_fill").Inset(8).Colored(Color.Hex("#ffd9c700"));
         gauge.Picture("Heart", "ui/heart").At(Anchor.Left, -40, 0, 92, 92);
         gauge.Add(new UIPlayerLifeBarController { bar = fill.RectTransform, alertEffect = alert });
     }

@@ -9,6 +9,7 @@ public static class PlayScene
     static readonly Template PointingFinger = new("Finger", root =>
     {
         var finger = root.Picture("Picture", "world/finger").At(Anchor.Center, 0, 0, 130, 130);
+        finger.Transform.LocalRotation = 180;
         root.Add(new Bobbing { Target = finger.RectTransform, Offset = new Vector2(0, -26), Seconds = 0.4f });
     })
     { HasRect = true };
