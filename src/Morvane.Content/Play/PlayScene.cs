@@ -63,7 +63,9 @@ public static class PlayScene
         ui.holdPointer = screen.HoldPointer();
         EventCard.Add(screen, cardButton);
         Hud.AddDamageAlert(screen);
+        var dusk = screen.Tint("Dusk", Palette.Dim.WithAlpha(1));
         ui.coverCanvasGroup = screen.Cover("FloorCover");
+        dusk.Object.Add(new Lingering { Behind = ui.coverCanvasGroup });
         DeathCovers.Add(screen, ui);
         ui.interactionBlocker = screen.Box("InteractionBlocker").Add(new Image { Color = Color.Clear, BlocksTouches = true }).Object;
     }
@@ -83,5 +85,19 @@ public static class PlayScene
 
         strip.Add<UIInventoryController>();
         return strip;
+    }
+
+    /// <summary>Lets a new floor dawn: the cover is up for a few frames only, which alone would be a flicker.</summary>
+    sealed class Lingering : Component, ILateUpdate
+    {
+        const float Seconds = 0.35f;
+
+        public required CanvasGroup Behind { get; init; }
+
+        public void LateUpdate()
+        {
+            var image = Require<Image>();
+            image.Alpha = MathF.Max(Behind.Alpha, image.Alpha - MathF.Min(Time.UnscaledDelta, 2 * Time.FixedDelta) / Seconds);
+        }
     }
 }
