@@ -17,9 +17,11 @@ public sealed class ItemSourceTests
 
         var expected = $$$"""
             {"x1":{"axe":{"iconName":"x1","itemType":"Axe,NoStorage","dispName":"Thorn: the Axe","name":"Thorn: the Axe",
-              "damageLow":{{{MathF.Round(Balance.GearDamage(20) / 2)}}},"damageHigh":7,"strength_killOn":10,"strength_killOn_killMax":25,
+              "damageLow":{{{MathF.Round(Balance.GearDamage(20) / 2)}}},"damageHigh":7,"strength_killOn":10,
+               "strength_killOn_killMax":25,
               "speed":-0.5,"isConsumable":true,"description_en":"One: two.","dispName_jp":"棘","description_jp":"説明"},
-             "sword":{"iconName":"x1","itemType":"Sword","dispName":"Thorn","name":"Thorn","dispName_jp":"棘","description_jp":"説明",
+             "sword":{"iconName":"x1","itemType":"Sword","dispName":"Thorn","name":"Thorn","dispName_jp":"棘",
+              "description_jp":"説明",
               "description_de":"Dorn","nonParamText_de":"Notiz"} }}
             """;
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(table.ToJson())), table.ToJson());
@@ -41,7 +43,8 @@ public sealed class ItemSourceTests
 
     [Fact]
     public void DropListsRepeatAndIncludeEntries() =>
-        Assert.Equal(["c", "a", "a", "gold,5,20"], DropLists.Read(Lines("[low] depth=1\na*2 gold,50%,20\n[high] c @low"))["high"]);
+        Assert.Equal(
+            ["c", "a", "a", "gold,5,20"], DropLists.Read(Lines("[low] depth=1\na*2 gold,50%,20\n[high] c @low"))["high"]);
 
     static IEnumerable<SourceLine> Lines(string text, string file = "table") =>
         text.Split('\n').Select((line, index) => new SourceLine(file, index + 1, line));

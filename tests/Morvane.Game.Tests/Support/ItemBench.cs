@@ -42,7 +42,8 @@ public abstract class ItemBench : IDisposable
 
     /// <summary>Replaces the price list. A row is "marketing necessary id type sell multiplier rank sale".</summary>
     protected static void PriceList(params string[] rows) => ItemLiblary.instance.csvToShopPriceDataSetList(
-        string.Join("\r\n", rows.Select(row => row.Split(' ')).Select(cells => string.Join('\t', ["", .. cells[..3], "name", .. cells[3..]]))
+        string.Join("\r\n",
+            rows.Select(row => row.Split(' ')).Select(cells => string.Join('\t', ["", .. cells[..3], "name", .. cells[3..]]))
             .Prepend("header")));
 
     protected static T Keeper<T>(T role, float x = 70, float y = 0)
@@ -57,8 +58,10 @@ public abstract class ItemBench : IDisposable
         return role;
     }
 
-    protected static ShopperController Shopkeeper(bool isSale = false, float x = 70) => Keeper(
-        new ShopperController { shopParams = new() { shopName = "Oddments", rankH = 99, itemTypes = ~ItemType.None, isSalePrice = isSale } }, x);
+    protected static ShopperController Shopkeeper(bool isSale = false) => Keeper(new ShopperController
+    {
+        shopParams = new() { shopName = "Oddments", rankH = 99, itemTypes = ~ItemType.None, isSalePrice = isSale },
+    });
 
     protected static TreasuryBoxController Box(string content, float x = 40)
     {

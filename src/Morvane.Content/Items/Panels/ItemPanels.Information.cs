@@ -88,8 +88,8 @@ public static partial class ItemPanels
         var kind = item.itemType & ~ItemTypes.Marks;
         var key = $"item.kind_{kind.ToString().ToLowerInvariant()}";
         var text = Texts.Get(Texts.Has(key) ? key : "item.kind_other").current;
-        var isForeign = ItemLiblary.getItemStats(item.id) is null
-            || ((kind & ItemTypes.Gear) != 0 && !UIInventoryController.checkEquipCapable(kind, PlayerController.instance.playerClass));
+        var canWear = UIInventoryController.checkEquipCapable(kind, PlayerController.instance.playerClass);
+        var isForeign = ItemLiblary.getItemStats(item.id) is null || ((kind & ItemTypes.Gear) != 0 && !canWear);
         return isForeign ? $"{text} · {Texts.Get("item.other_class").current}" : text;
     }
 
@@ -97,12 +97,12 @@ public static partial class ItemPanels
     {
         p.duration_ParamRoot = Line("duration", "clock", "item.seconds");
         p.damage_paramRoot = Caption("damage", "attack");
-        foreach (var (name, text) in new[] { (Panel.paramLowTextName, ""), (Panel.hyphenTextName, "–"), (Panel.paramHighTextName, "") })
-        {
-            p.damage_paramRoot.Value(name, Number, text).Verbatim();
-        }
+        p.damage_paramRoot.Value(Panel.paramLowTextName, Number).Verbatim();
+        p.damage_paramRoot.Value(Panel.hyphenTextName, Number, "–").Verbatim();
+        p.damage_paramRoot.Value(Panel.paramHighTextName, Number).Verbatim();
 
-        (p.attackSpeed_paramRoot, p.attackSpeed_killOn_paramRoot, p.attackSpeed_ExpOn_paramRoot) = Growing("attack_time", "clock");
+        (p.attackSpeed_paramRoot, p.attackSpeed_killOn_paramRoot, p.attackSpeed_ExpOn_paramRoot) =
+            Growing("attack_time", "clock");
         (p.attackRange_paramRoot, p.attackRange_killOn_paramRoot, p.attackRange_ExpOn_paramRoot) = Growing("range", "right");
         (p.strength_paramRoot, p.strength_killOn_paramRoot, p.strength_ExpOn_paramRoot) = Growing("strength", "strength");
         (p.defense_paramRoot, p.defense_killOn_paramRoot, p.defense_ExpOn_paramRoot) = Growing("defense", "defense");
@@ -170,7 +170,8 @@ public static partial class ItemPanels
         panel.nosave_paramRoot = list.Text("Nosave", "item.nosave", new TextStyle(34, Palette.Bad)).Left().Object;
         panel.description_paramRoot = Paragraph("Description", new TextStyle(35, Palette.Muted, Style: FontStyle.Italic));
 
-        SceneObject Paragraph(string name, TextStyle style) => list.Column(name).Value(Panel.paramTextName, style).Left().Object.Parent!;
+        SceneObject Paragraph(string name, TextStyle style) =>
+            list.Column(name).Value(Panel.paramTextName, style).Left().Object.Parent!;
     }
 
     static void AddPrice(SceneObject card, Panel panel)

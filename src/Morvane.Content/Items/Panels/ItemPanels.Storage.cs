@@ -37,7 +37,8 @@ public static partial class ItemPanels
             itemTemplate = Entry(112, TextStyle.Body with { Size = 33, Style = FontStyle.Bold }, roomAtRight: 12),
             racks = RackKinds.ToDictionary(kind => kind, AddRack),
             tutorial = tutorial,
-            addSlotButton = panel.Button("AddSlots", "storage.expand", () => Storage.doOpenSlotExpansionPanel(), ButtonLook.Plum, "plus")
+            addSlotButton =
+                panel.Button("AddSlots", "storage.expand", () => Storage.doOpenSlotExpansionPanel(), ButtonLook.Plum, "plus")
                 .At(Anchor.BottomRight, 72, 50, 430, 108),
         });
 

@@ -51,7 +51,8 @@ public static partial class ItemPanels
             frame = bubble,
             icon = icon,
             goldPopupTemp = new Template("GoldPopup", popup =>
-                popup.At(Anchor.Bottom, 0, LifeRow + 250, 600, 110).Value("Amount", new(84, Palette.Gold, Style: FontStyle.Bold, Outline: 6)))
+                popup.At(Anchor.Bottom, 0, LifeRow + 250, 600, 110)
+                    .Value("Amount", new(84, Palette.Gold, Style: FontStyle.Bold, Outline: 6)))
             { HasRect = true },
         });
         bubble.Pressable(controller.onTouch);
@@ -67,6 +68,7 @@ public static partial class ItemPanels
         {
             nameText = panel.Value("Name", TextStyle.Title).Top(42, 100, sides: 170),
             goldText = gold,
+            soldOutNote = panel.Text("SoldOut", "shop.sold_out").Colored(Palette.Muted).Inset(120).Object,
             itemListRoot = panel.ScrollList("Stock", spacing: 12).Inset(56, 190, 36, 144).Content,
             itemTemplate = Entry(136, TextStyle.Body with { Style = FontStyle.Bold }, roomAtRight: 372, AddPrice),
             priceColor = Palette.Gold,

@@ -2,7 +2,9 @@ using Modifiers = System.Collections.Generic.Dictionary<int, Morvane.Game.EncedF
 
 namespace Morvane.Game;
 
-/// <summary>One stat: a fixed base, keyed modifiers that come and go, and a charge that tells how much of the total is filled.</summary>
+/// <summary>
+/// One stat: a fixed base, keyed modifiers that come and go, and a charge that tells how much of the total is filled.
+/// </summary>
 public sealed partial class FloatParameterSet(float n_ = 0)
 {
     /// <summary>Lower clamp of <see cref="getCharged"/>.</summary>

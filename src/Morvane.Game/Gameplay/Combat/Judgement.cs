@@ -154,7 +154,9 @@ public static class Judgement
         }
     }
 
-    /// <summary>An enemy that the player struck down dies at once; one felled by anything else dies in its own next step.</summary>
+    /// <summary>
+    /// An enemy that the player struck down dies at once; one felled by anything else dies in its own next step.
+    /// </summary>
     public static void doDead(CommonStats? attacker, CommonStats? defender)
     {
         if (attacker is not null && defender is not null

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public partial class PlayerController
 {
     /// <summary>Seconds to one unit of the special values in class and item data.</summary>
-    public const float special_originalSamplingTime = 0.0416f;
+    public const float special_originalSamplingTime = CommonStats.specialScale;
 
     const float specialEffectDepth = 0.01f;
 

@@ -2,10 +2,7 @@ namespace Morvane.Game;
 
 public partial class UIInventoryController
 {
-    const ItemType equipmentKinds = ItemType.Ring | ItemType.Armor | ItemType.Helm | ItemType.Gloves | ItemType.Boots
-        | ItemType.Sword | ItemType.Shield | ItemType.Axe | ItemType.Mantle | ItemType.Dagger;
-
-    public static ItemType getItemCategory(ItemType itemType) => itemType & ~(ItemType.Nosave | ItemType.NoStorage);
+    public static ItemType getItemCategory(ItemType itemType) => itemType & ~ItemTypes.Marks;
 
     public static bool checkEquipCapable(ItemType itemType, Universe.PlayerClass playerClass) =>
         equipLimit(itemType, playerClass) > 0;
@@ -25,7 +22,7 @@ public partial class UIInventoryController
     /// <summary>Makes room for a piece of equipment by taking off the first unlocked one of its kind.</summary>
     public bool tryConflictUnequip(ItemType itemType)
     {
-        if (!CommonHelper.checkItemType(itemType, equipmentKinds)
+        if (!CommonHelper.checkItemType(itemType, ItemTypes.Gear)
             || getEquipCount(itemType) == 0
             || findEquipedItemsByType(itemType).Find(static slot => !slot.isLock) is not { } worn)
         {

@@ -9,7 +9,8 @@ static class ItemWidgets
             .Find(widget => widget.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A list entry that shows an item's "icon" and "name", and reports its taps.</summary>
-    public static SceneObject addItemEntry(this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch) =>
+    public static SceneObject addItemEntry(
+        this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch) =>
         template.Instantiate(list, entry =>
         {
             entry.Name = item.id;

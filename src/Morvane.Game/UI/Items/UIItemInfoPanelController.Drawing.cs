@@ -76,10 +76,10 @@ public sealed partial class UIItemInfoPanelController
         show(nosave_paramRoot, CommonHelper.checkItemType(item.itemType, ItemTypes.NotSaved));
 
         nameText.Text = item.getDispName().current;
-        (nameText.Font, nameText.FontStyle, nameText.FontSize, nameText.MaxFontSize) =
-            Universe.Language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional && chineseNameFont is { } font
-                ? (font, chineseNameFontStyle, chineseNameFontSize, chineseNameFontBestFitMaxSize)
-                : defaultNameFont;
+        var isChinese = Universe.Language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
+        (nameText.Font, nameText.FontStyle, nameText.FontSize, nameText.MaxFontSize) = isChinese && chineseNameFont is { } font
+            ? (font, chineseNameFontStyle, chineseNameFontSize, chineseNameFontBestFitMaxSize)
+            : defaultNameFont;
     }
 
     void drawTexts(ItemStatsDataSet item)
@@ -89,7 +89,8 @@ public sealed partial class UIItemInfoPanelController
             picture_paramRoot.findNamed<Image>("image")?.Sprite = picture;
         }
 
-        var addon = ItemLiblary.addonDic.GetValueOrDefault(item.addonName_active != "" ? item.addonName_active : item.addonName_equip);
+        var addon =
+            ItemLiblary.addonDic.GetValueOrDefault(item.addonName_active != "" ? item.addonName_active : item.addonName_equip);
         setText(nonParamText_paramRoot, item.getNonParamText().current);
         setText(addonEffect_paramRoot, addon?.Dormant.Get<ItemAddonBase>()?.getNonParamText(item) ?? "");
         setText(description_paramRoot, item.getDescription().current is { Length: > 0 } description ? $"\"{description}\"" : "");
@@ -102,7 +103,7 @@ public sealed partial class UIItemInfoPanelController
             var isBuying = requestOwner == ItemInfoRequestOwer.Shop;
             var price = isBuying ? shop.mathPrice(item) : item.sellPrice;
             var color = isBuying && player.stats.gold.read() < price ? lesserParamColor : greaterParamColor;
-            paint(price_paramRoot, paramTextName, color, price.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+            paint(price_paramRoot, paramTextName, color, Counts.grouped(price));
         }
     }
 }

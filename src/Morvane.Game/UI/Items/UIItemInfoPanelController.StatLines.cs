@@ -151,7 +151,7 @@ public sealed partial class UIItemInfoPanelController
 
         var color = paramColor(compare(growth.amount, 0, isInverted));
         var progress = BasedOnFloatParamSet.mathProgress(counter, growth.amount, growth.max);
-        var amount = progress < 1 ? "" : $"({formatNumber(MathF.Round(growth.amount * factor), "#,0")})";
+        var amount = progress < 1 ? "" : $"({Counts.grouped((long)MathF.Round(growth.amount * factor))})";
         paint(root, basedOnLabelTextName, color);
         paint(root, basedOnValueTextName, color, amount)?.Object.SetActive(amount != "");
         if (root.GetInChildren<UIBarGaugeController>(includeInactive: true) is { } gauge)

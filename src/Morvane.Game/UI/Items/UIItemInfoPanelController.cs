@@ -216,15 +216,16 @@ public sealed partial class UIItemInfoPanelController : Component
     void setButtonMode(ItemInfoRequestOwer owner, bool isCanMove, bool isLock)
     {
         updateButtonMode(owner, isLock);
-        button(exceptInventoryOwnerButtonSet, "download").Interactable = isCanMove && ItemLiblary.getItemStats(itemID) is not null;
+        button(exceptInventoryOwnerButtonSet, "download").Interactable =
+            isCanMove && ItemLiblary.getItemStats(itemID) is not null;
         var dispose = button(exceptInventoryOwnerButtonSet, "remove");
         dispose.Object.SetActive(isBoxViewOpen && PlayerController.isEnableDeleteChest);
         dispose.Interactable = treasuryBox.OrNull() is { isForceDisableDispose: false };
         if (isStorageOpen)
         {
             // An item that is being used up would come back out of the storage whole.
-            button(storageFromInventryButtonSet, "upload").Interactable =
-                !storage.isFull && !ItemLiblary.checkCantStorageUpload(itemID, player.playerClass) && ownerSlot is not { isUse: true };
+            button(storageFromInventryButtonSet, "upload").Interactable = !storage.isFull
+                && !ItemLiblary.checkCantStorageUpload(itemID, player.playerClass) && ownerSlot is not { isUse: true };
         }
     }
 
@@ -237,7 +238,8 @@ public sealed partial class UIItemInfoPanelController : Component
             ItemInfoRequestOwer.ToStorage => storageFromInventryButtonSet,
             _ => exceptInventoryOwnerButtonSet,
         };
-        CanvasGroup[] sets = [inventoryButtonSet, tradeFromInventryButtonSet, storageFromInventryButtonSet, exceptInventoryOwnerButtonSet];
+        CanvasGroup[] sets =
+            [inventoryButtonSet, tradeFromInventryButtonSet, storageFromInventryButtonSet, exceptInventoryOwnerButtonSet];
         Array.ForEach(sets, set => CommonHelper.setEnableCanvasGroup(set, set == shown));
         lockButton.Object.SetActive(owner is ItemInfoRequestOwer.Inventory or ItemInfoRequestOwer.Trade);
         lockButton.SetSilently(isLock);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvane.Game;
 
 /// <summary>The current character's record sheet, as it stood when the sheet was opened. A layout may leave lines out.</summary>
@@ -49,9 +47,7 @@ public sealed class UIRecordPanelController : Component
         CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
     }
 
-    static string grouped(long count) => count.ToString("#,0", CultureInfo.InvariantCulture);
-
-    static string groupedOrDash(long count) => count < 1 ? uncheckMarkStr : grouped(count);
+    static string groupedOrDash(long count) => count < 1 ? uncheckMarkStr : Counts.grouped(count);
 
     void dpUpdateParams()
     {
@@ -67,7 +63,7 @@ public sealed class UIRecordPanelController : Component
         kekkaichiClearedPhaseCountParam?.Text = groupedOrDash(r.kekkaichiClearedCount);
         boostUpCountParam?.Text = $"{r.useNostrum + r.useElixir + r.useGiogan + r.useNectar + r.useHydrabrew}";
         boostUpCountMaxParam?.Text = $"/ {boostUpCountMax}";
-        Array.ForEach(counts(r), static line => line.text?.Text = grouped(line.count));
+        Array.ForEach(counts(r), static line => line.text?.Text = Counts.grouped(line.count));
         Array.ForEach(checks(r), static line => line.text?.Text = line.holds ? checkMarkStr : uncheckMarkStr);
     }
 

@@ -12,6 +12,7 @@ public sealed class UIShopPanelController : Component
 
     public required Transform itemListRoot;
     public required Label nameText, goldText;
+    public SceneObject? soldOutNote;
     public Color priceColor, highPriceColor;
     public AudioClip? openSE, closeSE;
 
@@ -50,9 +51,10 @@ public sealed class UIShopPanelController : Component
 
     public void doClose()
     {
-        if (UIItemInfoPanelController.instance is { isOpen: true, requestOwner: ItemInfoRequestOwer.Shop or ItemInfoRequestOwer.Trade })
+        var itemPanel = UIItemInfoPanelController.instance;
+        if (itemPanel is { isOpen: true, requestOwner: ItemInfoRequestOwer.Shop or ItemInfoRequestOwer.Trade })
         {
-            UIItemInfoPanelController.instance.close();
+            itemPanel.close();
         }
 
         PlayerController.instance.OrNull()?.unselectTarget();
@@ -97,10 +99,11 @@ public sealed class UIShopPanelController : Component
         playerBuyCount++;
     }
 
-    public void updateGold() => goldText.Text = gold.read().ToString("#,0", CultureInfo.InvariantCulture);
+    public void updateGold() => goldText.Text = Counts.grouped(gold.read());
 
     public void updatePrice()
     {
+        soldOutNote?.SetActive(_uiItemList.TrueForAll(static entry => entry is null));
         foreach (var (row, entry) in itemList.Zip(_uiItemList))
         {
             if (entry?.findNamed<Label>("price") is { } priceText && ItemLiblary.getItemStats(row.itemID) is { } item)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvane.Game;
 
 /// <summary>Sells packs of storage slots for gems. Packs are counted from 1.</summary>
@@ -123,7 +121,7 @@ public sealed class UIStorageExpansionPanelController : Component
         CommonHelper.setPanelOffsetForiPhoneX(RectTransform);
         var balance = GemPurchase.balance;
         var room = UserCommonStatus.StorageSlotMax - Universe.getStorageSlotCount();
-        gemValue.Text = balance.ToString("#,0", CultureInfo.InvariantCulture);
+        gemValue.Text = Counts.grouped(balance);
         foreach (var pack in buttons)
         {
             pack.buyButton.Interactable = pack.addSlots <= room && balance >= pack.requestGem;

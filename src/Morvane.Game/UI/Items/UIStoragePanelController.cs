@@ -14,7 +14,9 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     /// <summary>A button with an "icon" and a "name".</summary>
     public required Template itemTemplate;
 
-    /// <summary>The rack of each kind, and the toggle that shows it. The rack of <see cref="ItemType.Other"/> takes the rest.</summary>
+    /// <summary>
+    /// The rack of each kind, and the toggle that shows it. The rack of <see cref="ItemType.Other"/> takes the rest.
+    /// </summary>
     public required Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks;
 
     /// <summary>The count cycles through colours while fewer slots than this are free.</summary>
@@ -108,7 +110,8 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     }
 
     public void onTouchItem(string itemID) =>
-        UIItemInfoPanelController.instance.open(itemID, ItemInfoRequestOwer.Storage, UIInventoryController.getEmptySlotIndex() >= 0);
+        UIItemInfoPanelController.instance.open(
+            itemID, ItemInfoRequestOwer.Storage, UIInventoryController.getEmptySlotIndex() >= 0);
 
     public void doOpenSlotExpansionPanel()
     {
@@ -214,7 +217,8 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     {
         slotCount = Universe.getStorageSlotCount();
         countText.Text = $"{itemList.Count}/{slotCount}";
-        addSlotButton.Object.SetActive(slotCount + UIStorageExpansionPanelController.slotSellMin <= UserCommonStatus.StorageSlotMax);
+        addSlotButton.Object.SetActive(
+            slotCount + UIStorageExpansionPanelController.slotSellMin <= UserCommonStatus.StorageSlotMax);
         tutorial.SetActive(itemList.Count == 0 && slotCount == UserCommonStatus.InitStorageSlotCount);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvane.Game;
 
 /// <summary>The popup that shows what an opened box holds. A tap takes gold at once, or opens the item panel.</summary>
@@ -43,6 +41,7 @@ public sealed class UITreasuryBoxViewController : Component
     public void close()
     {
         (treasuryBox, itemID, itemData, isOpen) = (null, "", null, false);
+        Require<CanvasGroup>().BlocksTouches = false;
         frame.Transform.KillTweens();
         frame.Transform.TweenScale(Vector2.Zero, outDuration).Eased(outEase).Then(hide);
         UIFrameFitter.instance.changeStageTouchArea(false);
@@ -88,8 +87,9 @@ public sealed class UITreasuryBoxViewController : Component
     {
         var popup = goldPopupTemp.Instantiate(Transform.Parent);
         var text = popup.GetInChildren<Label>()!;
-        text.Text = gold.ToString("#,0", CultureInfo.InvariantCulture);
+        text.Text = Counts.grouped(gold);
         text.Transform.TweenBy(new Vector2(0, popupRise), popupRiseDuration).Eased(Ease.OutQuad);
-        Tweens.Between(text, 1f, 0f, popupFadeDuration, alpha => text.Alpha = alpha).Eased(Ease.OutQuad).Then(() => popup.Destroy());
+        Tweens.Between(text, 1f, 0f, popupFadeDuration, alpha => text.Alpha = alpha).Eased(Ease.OutQuad)
+            .Then(() => popup.Destroy());
     }
 }

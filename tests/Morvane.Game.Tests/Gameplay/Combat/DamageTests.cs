@@ -82,7 +82,8 @@ public sealed class DamageTests : IDisposable
         var attacker = Hitter(10, new() { leech_init = leech, defense_init = 1 });
         attacker.vitality.setCharged(50);
 
-        Judgement.Judge(attacker, Fighter(new() { vitality_init = life, reflect_init = reflect, dexterity_init = 0 }), false, out _);
+        Judgement.Judge(
+            attacker, Fighter(new() { vitality_init = life, reflect_init = reflect, dexterity_init = 0 }), false, out _);
 
         Assert.Equal(attackerLife, attacker.vitality.getCharged(), 3);
     }
@@ -110,7 +111,8 @@ public sealed class DamageTests : IDisposable
         Expect(() => Judgement.Judge(Hitter(10), defender, false, isJudgeEvent: false, out _), 10, "forced final", "forced");
         Expect(() => Judgement.Judge(defender, ghost, 2.5f, out _), 25);
         Expect(() => Judgement.Judge(defender, 7f), 7, "final", "took 7");
-        Expect(() => Judgement.Judge(defender, new DamageBase { percentDamage = 25 }), 50, "final", "forced final", "took 50", "forced");
+        Expect(() => Judgement.Judge(defender, new DamageBase { percentDamage = 25 }), 50,
+            "final", "forced final", "took 50", "forced");
         Expect(() => Judgement.Judge(defender, new DamageBase { damage = 5, percentDamage = 10 }), 25,
             "final", "forced final", "final", "forced final", "took 25", "forced");
 

@@ -24,7 +24,8 @@ public sealed class AddonTests : ItemBench
     [InlineData(Attacking, Special, 1)]
     [InlineData(Killing, Both, 2)]
     [InlineData(ReflectKilling, Both, 1)]
-    public void AnAttackAddonFiresOnTheBlowsThatItIsSetTo(ItemAddonEquipAttackProcType when, ItemAddonEquipAttackType kind, int fired)
+    public void AnAttackAddonFiresOnTheBlowsThatItIsSetTo(
+        ItemAddonEquipAttackProcType when, ItemAddonEquipAttackType kind, int fired)
     {
         var slot = Wear(new ItemAddonEquip_Proc_Attack { procPercent = 100, procType = when, attackType = kind }, probe);
         Stats.reflect.addBaseAdd(1);
@@ -67,7 +68,8 @@ public sealed class AddonTests : ItemBench
     [InlineData(true, true)]
     public void DefensiveAddonsHeedTheirThresholdAndOnlyForcedOnesHearSilentBlows(bool isBeforehand, bool isForced)
     {
-        ItemAddonEquip_Proc_DefenseBase addon = isBeforehand ? new ItemAddonEquip_Proc_DamageMathFinal() : new ItemAddonEquip_Proc_DamageTaken();
+        ItemAddonEquip_Proc_DefenseBase addon =
+            isBeforehand ? new ItemAddonEquip_Proc_DamageMathFinal() : new ItemAddonEquip_Proc_DamageTaken();
         (addon.procPercent, addon.damageUnderLimit, addon.isForceJudgeEvent) = (100, 5, isForced);
         Wear(addon, probe);
 
@@ -132,7 +134,8 @@ public sealed class AddonTests : ItemBench
     [Fact]
     public void AHealPoolIsCappedAndEndsWithTheItem()
     {
-        var slot = Wear(OnEveryHit(), new ItemAddonSubProc_Heal { healByPercentDamage = 100, healPercent = 5, healPerSec = 20, totalHealLimitPercent = 20 });
+        var slot = Wear(OnEveryHit(),
+            new ItemAddonSubProc_Heal { healByPercentDamage = 100, healPercent = 5, healPerSec = 20, totalHealLimitPercent = 20 });
         Stats.vitality.setCharged(10);
         var enemy = Enemy();
 
@@ -167,20 +170,27 @@ public sealed class AddonTests : ItemBench
     [InlineData(false, 9, 3)]
     public void ALongRangeAttackStrikesEnemiesInRangeAndEachKillCountsOnce(bool sparesTarget, int most, int kills)
     {
-        Wear(OnEveryHit(),
-            new ItemAddonSubProc_DirectLongRangeAttack { range = 150, targetCountMax = most, damageAmp = 3, isExceptPlayerTarget = sparesTarget });
+        Wear(OnEveryHit(), new ItemAddonSubProc_DirectLongRangeAttack
+        {
+            range = 150,
+            targetCountMax = most,
+            damageAmp = 3,
+            isExceptPlayerTarget = sparesTarget,
+        });
         EnemyController[] enemies = [Enemy(30, 40), Enemy(30, -90), Enemy(30, 120), Enemy(30, 220)];
 
         Strike(enemies[0]);
 
-        Assert.Equal((kills, kills, kills * 10), (enemies.Count(enemy => enemy.stats.isDead), Stats.kill.read(), Stats.experience.read()));
+        Assert.Equal(
+            (kills, kills, kills * 10), (enemies.Count(enemy => enemy.stats.isDead), Stats.kill.read(), Stats.experience.read()));
     }
 
     [Fact]
     public void ALauncherFiresOneMoreMissileForEachMissilePoint()
     {
         var missile = new Template("Missile", shot => shot.Add<Body>().Object.Add<MissileController>());
-        Wear(OnEveryHit(), new ItemAddonSubProc_MissileLauncher { range = 200, targetCountMax = 1, damageAmp = 2, missilePrefab = missile });
+        Wear(OnEveryHit(),
+            new ItemAddonSubProc_MissileLauncher { range = 200, targetCountMax = 1, damageAmp = 2, missilePrefab = missile });
         Stats.missile.addBaseAdd(2);
         EnemyController[] enemies = [.. Enumerable.Range(1, 5).Select(place => Enemy(x: place * 30))];
 
@@ -227,7 +237,8 @@ public sealed class AddonTests : ItemBench
     [Fact]
     public void ABoostIsRenewedAndNeverStacks()
     {
-        Wear(OnEveryHit(), new ItemAddonSubProc_StatsBoost { boostParam = BoostCommonStatsParams.dexterity, maxBoost = 150, duration = 1 });
+        Wear(OnEveryHit(),
+            new ItemAddonSubProc_StatsBoost { boostParam = BoostCommonStatsParams.dexterity, maxBoost = 150, duration = 1 });
         var enemy = Enemy();
 
         Strike(enemy);
@@ -243,7 +254,8 @@ public sealed class AddonTests : ItemBench
     [Fact]
     public void ACooldownAddonBoostsUntilTheSpecialIsReadyAgain()
     {
-        Wear(new ItemAddonEquip_Proc_SpecialCD(), new ItemAddonSubProc_StatsBoost { boostParam = BoostCommonStatsParams.attackTime, maxBoost = 50 });
+        Wear(new ItemAddonEquip_Proc_SpecialCD(),
+            new ItemAddonSubProc_StatsBoost { boostParam = BoostCommonStatsParams.attackTime, maxBoost = 50 });
 
         host.PressSpecial();
         host.Run(29);

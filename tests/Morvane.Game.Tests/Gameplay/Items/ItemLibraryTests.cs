@@ -20,7 +20,8 @@ public sealed class ItemLibraryTests : ItemBench
 
         Library.doLoad();
 
-        Assert.Equal(["", "fine", "plain", "ring01_100"], Library.items.Keys.Select(id => ItemLiblary.getItemStats(id)!.baseItemID));
+        Assert.Equal(
+            ["", "fine", "plain", "ring01_100"], Library.items.Keys.Select(id => ItemLiblary.getItemStats(id)!.baseItemID));
         Assert.Null(Library.items["fine"].getItemStats(PlayerClass.Axe));
         Assert.Equal(1, Library.items["plain"].getItemStats(PlayerClass.Axe)!.strength);
         Assert.Equal(["fine", "band"], Library.items.Keys.Where(id => ItemLiblary.checkCantStorageUpload(id, PlayerClass.Sword)));
@@ -32,10 +33,12 @@ public sealed class ItemLibraryTests : ItemBench
     {
         var id = Define("tonic", new());
 
-        Library.csvToShopPriceDataSetList("header\n\t0\t1\tother\t\"two\rlines\"\tpotion\tx\t3\t2\r\n\t0\t0\t tonic \tT\tPotion\t15\t3\t2\t0.7");
+        Library.csvToShopPriceDataSetList(
+            "header\n\t0\t1\tother\t\"two\rlines\"\tpotion\tx\t3\t2\r\n\t0\t0\t tonic \tT\tPotion\t15\t3\t2\t0.7");
 
         var row = Assert.Single(Library.shopNecessaryItems[2]);
-        Assert.Equal(("two\r\nlines", ItemType.Potion, 0, 1), (row.dispName, row.itemType, row.sellPrice, row.salePriceMultiplier));
+        Assert.Equal(
+            ("two\r\nlines", ItemType.Potion, 0, 1), (row.dispName, row.itemType, row.sellPrice, row.salePriceMultiplier));
         Assert.Empty(Library.shopRandomItems);
         Assert.True(ItemLiblary.getItemStats(id) is { sellPrice: 15, priceMultiplier: 3, salePriceMultiplier: 0.7f });
     }
@@ -43,11 +46,13 @@ public sealed class ItemLibraryTests : ItemBench
     [Fact]
     public void AShopHasItsRanksStaplesAndSomePicksSortedByKindAndPrice()
     {
-        PriceList("1 1 dear Sword 9 2 1", "0 1 cheap Sword 1 2 2", "0 1 tonic Potion 50 2 1", "0 1 high Sword 1 2 3", "0 1 hat Helm 1 2 1",
-            "1 0 pick1 Ring 1 2 1", "1 0 pick2 Ring 1 2 2", "1 0 pick3 Ring 1 2 3");
-        var request = new ShopRequestDataSet { rankL = 1, rankH = 2, itemTypes = ItemType.Sword | ItemType.Potion | ItemType.Ring };
+        PriceList("1 1 dear Sword 9 2 1", "0 1 cheap Sword 1 2 2", "0 1 tonic Potion 50 2 1", "0 1 high Sword 1 2 3",
+            "0 1 hat Helm 1 2 1", "1 0 pick1 Ring 1 2 1", "1 0 pick2 Ring 1 2 2", "1 0 pick3 Ring 1 2 3");
+        var request =
+            new ShopRequestDataSet { rankL = 1, rankH = 2, itemTypes = ItemType.Sword | ItemType.Potion | ItemType.Ring };
 
-        var stocks = Enumerable.Range(0, 30).Select(_ => string.Join(' ', Library.getShopItems(request).Select(row => row.itemID)));
+        var stocks =
+            Enumerable.Range(0, 30).Select(_ => string.Join(' ', Library.getShopItems(request).Select(row => row.itemID)));
 
         Assert.Equal(["tonic pick1 cheap dear", "tonic pick2 cheap dear"], stocks.Distinct().Order());
         Assert.Empty(Library.getShopItems(request with { rankL = 3 }));

@@ -64,7 +64,8 @@ public sealed class SlotTests : ItemBench
         host.TapSlot(0);
         Stats.experience.write(200);
 
-        Assert.Equal((3, 7, 1, 2), (Stats.damage.mathTotalLow(), Stats.damage.mathTotalHigh(), Stats.defense.mathTotalLow(), Stats.defense.mathTotalHigh()));
+        Assert.Equal((3, 7), (Stats.damage.mathTotalLow(), Stats.damage.mathTotalHigh()));
+        Assert.Equal((1, 2), (Stats.defense.mathTotalLow(), Stats.defense.mathTotalHigh()));
         Assert.Equal((4, 20, 120), (Stats.strength.mathTotal(), Stats.special.mathTotal(), Stats.vitality.mathTotal()));
         Assert.Equal((171 + 15 + 30, 1), (Stats.speed.mathTotal(), Stats.experienceIncomeAmp.mathTotal()));
     }
@@ -72,7 +73,8 @@ public sealed class SlotTests : ItemBench
     [Fact]
     public void AThirdRingReplacesTheFirstUnlockedOneAndAnotherClassesWeaponIsRefused()
     {
-        Array.ForEach([ItemType.Ring, ItemType.Ring, ItemType.Ring | ItemType.NoStorage, ItemType.Axe], kind => Give(new ItemStatsDataSet { itemType = kind }));
+        Array.ForEach([ItemType.Ring, ItemType.Ring, ItemType.Ring | ItemType.NoStorage, ItemType.Axe], kind =>
+            Give(new ItemStatsDataSet { itemType = kind }));
 
         Array.ForEach([0, 1, 2, 3], host.TapSlot);
         Assert.Equal([1, 2], Equipped);
@@ -100,7 +102,8 @@ public sealed class SlotTests : ItemBench
     [Fact]
     public void APotionWorksForItsDurationAndBlocksTheNextUntilItIsGone()
     {
-        var id = Define("brew", new() { itemType = ItemType.Potion, isConsumable = true, duration = 2, strength = 5, sa_vitality_charge = 30 });
+        var id = Define("brew",
+            new() { itemType = ItemType.Potion, isConsumable = true, duration = 2, strength = 5, sa_vitality_charge = 30 });
         Give(id);
         Give(id);
         Stats.vitality.setCharged(20);

@@ -137,10 +137,11 @@ public sealed class ItemCardTests : ItemBench
 
         sheet.doOpen();
 
+        Label?[] lines =
+            [sheet.floor50TimeParam, sheet.goldTotanParam, sheet.boostUpCountParam, sheet.floor10Param, sheet.floor20Param];
         Assert.Equal(
             [time, "12,345", "5", UIRecordPanelController.uncheckMarkStr, UIRecordPanelController.checkMarkStr],
-            new[] { sheet.floor50TimeParam, sheet.goldTotanParam, sheet.boostUpCountParam, sheet.floor10Param, sheet.floor20Param }
-                .Select(line => line!.Text));
+            lines.Select(line => line!.Text));
         Assert.DoesNotContain(sheet.Object.GetAllInChildren<Label>(), line => line.Text == "");
     }
 

@@ -91,7 +91,8 @@ public sealed class TradeTests : ItemBench
     [Fact]
     public void WhatOnlyAnotherClassCanHaveStaysInTheStorageAndTakesASlot()
     {
-        ItemLiblary.instance.items["axe_only"] = new() { axe = new() { id = "axe_only", dispName = "Axe only", itemType = ItemType.Axe } };
+        ItemLiblary.instance.items["axe_only"] =
+            new() { axe = new() { id = "axe_only", dispName = "Axe only", itemType = ItemType.Axe } };
         Gatekeeper.saveStorageItems([new StorageDataSet("axe_only", ItemType.Axe)]);
         var keeper = Keeper(new StorageController());
         Give("ring01_100");
@@ -154,7 +155,8 @@ public sealed class TradeTests : ItemBench
     {
         doStorageAddSlot(1000 - 15);
         string[] kinds = ["ring01_100", "armor01_100", "potion01_100"];
-        Gatekeeper.saveStorageItems([new("dagger01_100"), .. Enumerable.Range(0, 999).Select(i => new StorageDataSet(kinds[i % 3]))]);
+        Gatekeeper.saveStorageItems(
+            [new("dagger01_100"), .. Enumerable.Range(0, 999).Select(i => new StorageDataSet(kinds[i % 3]))]);
         Visit(Keeper(new StorageController()));
         host.Tap("Filters/Ring");
         Assert.False(host.Shows("RackRing") || host.Shows("AddSlots"));
@@ -183,7 +185,8 @@ public sealed class TradeTests : ItemBench
         {
             var (id, slot, move) = (worth.Keys.ElementAt(dice.Next(3)), dice.Next(12), dice.Next(5));
             var box = move == 0 ? Box(id) : null;
-            Action[] approach = [() => UITreasuryBoxViewController.instance.open(box), shopkeeper.doOpenShop, keeper.doOpenStorage];
+            Action[] approach =
+                [() => UITreasuryBoxViewController.instance.open(box), shopkeeper.doOpenShop, keeper.doOpenStorage];
             approach[(move + 1) / 2]();
             Action? choose = move switch
             {

@@ -30,10 +30,12 @@ public static class DropLists
                 string[] once = entry.Split(',') switch
                 {
                     ["gold", var low, var high] => [$"gold,{line.Whole(low, gold)},{line.Whole(high, gold)}"],
-                    [['@', .. var other]] => [.. lists.GetValueOrDefault(other) ?? throw line.Fault($"no list '{other}' comes before")],
+                    [['@', .. var other]] =>
+                        [.. lists.GetValueOrDefault(other) ?? throw line.Fault($"no list '{other}' comes before")],
                     _ => [entry],
                 };
-                (entries ?? throw line.Fault("expected '[name]'")).AddRange(Enumerable.Repeat(once, count).SelectMany(all => all));
+                (entries ?? throw line.Fault("expected '[name]'"))
+                    .AddRange(Enumerable.Repeat(once, count).SelectMany(all => all));
             }
         }
 

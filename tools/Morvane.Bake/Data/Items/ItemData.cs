@@ -10,7 +10,8 @@ public static class ItemData
         [
             DataStep.Seal(assetsFolder, "items", "itemKey", [.. table, .. texts],
                 () => new ItemTable(SourceLine.Read(table)).Translate(SourceLine.Read(texts)).ToJson()),
-            DataStep.Seal(assetsFolder, "prices", "quackItemKey", table, () => new ItemTable(SourceLine.Read(table)).ToPriceList()),
+            DataStep.Seal(assetsFolder, "prices", "quackItemKey", table, () =>
+                new ItemTable(SourceLine.Read(table)).ToPriceList()),
             .. DropLists.Read(SourceLine.Read(drops)).Select(list =>
                 DataStep.Seal(assetsFolder, $"drops/{list.Key}", "IDKey", drops, () => string.Join("\r\n", list.Value))),
         ];

@@ -71,9 +71,11 @@ public sealed class ItemSource(string id, string variant)
                 Set(line, name + "High", high);
                 break;
             case var _ when name.Split('_') is [_, "killOn" or "expOn"]:
-                var growth = value.Split('/') is { Length: 2 } parts ? parts : throw line.Fault($"{name} is written amount/count");
+                var growth =
+                    value.Split('/') is { Length: 2 } parts ? parts : throw line.Fault($"{name} is written amount/count");
                 Set(line, name, growth[0]);
-                Set(line, name + (name.EndsWith("killOn", StringComparison.Ordinal) ? "_killMax" : "_expMax"), growth[1], isCount: true);
+                Set(line, name + (name.EndsWith("killOn", StringComparison.Ordinal) ? "_killMax" : "_expMax"), growth[1],
+                    isCount: true);
                 break;
             default:
                 Set(line, name, value);

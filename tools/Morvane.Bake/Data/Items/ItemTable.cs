@@ -35,7 +35,9 @@ public sealed partial class ItemTable
         }
     }
 
-    /// <summary>Each file is named for its language. A line for an id covers its class variants, until one for "id/axe" follows.</summary>
+    /// <summary>
+    /// Each file is named for its language. A line for an id covers its class variants, until one for "id/axe" follows.
+    /// </summary>
     public ItemTable Translate(IEnumerable<SourceLine> source)
     {
         foreach (var line in source)
@@ -60,7 +62,8 @@ public sealed partial class ItemTable
 
     public string ToJson() => new JsonObject(items.GroupBy(item => item.Id).Select(variants => KeyValuePair.Create(
         variants.Key,
-        (JsonNode?)new JsonObject(variants.Select(item => KeyValuePair.Create(item.Variant, (JsonNode?)item.Fields.DeepClone()))))))
+        (JsonNode?)new JsonObject(
+            variants.Select(item => KeyValuePair.Create(item.Variant, (JsonNode?)item.Fields.DeepClone()))))))
         .ToJsonString(Compact);
 
     /// <summary>An id's terms of sale are those of its first block that has a price.</summary>
@@ -107,7 +110,8 @@ public sealed partial class ItemTable
     void Begin(SourceLine line, GroupCollection header)
     {
         var item = new ItemSource(header["id"].Value, header["variant"].Success ? header["variant"].Value : "common");
-        if (items.Exists(other => other.Id == item.Id && (other.Variant == item.Variant || "common" == other.Variant || "common" == item.Variant)))
+        if (items.Exists(other => other.Id == item.Id
+            && (other.Variant == item.Variant || "common" == other.Variant || "common" == item.Variant)))
         {
             throw line.Fault($"'{item.Id}' is defined twice");
         }

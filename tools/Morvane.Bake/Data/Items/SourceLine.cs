@@ -8,7 +8,8 @@ public sealed record SourceLine(string File, int Number, string Text)
     public string[] Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public static IEnumerable<SourceLine> Read(IEnumerable<string> files) =>
-        files.SelectMany(file => System.IO.File.ReadLines(file).Select((text, index) => new SourceLine(file, index + 1, text.Trim())))
+        files.SelectMany(file =>
+            System.IO.File.ReadLines(file).Select((text, index) => new SourceLine(file, index + 1, text.Trim())))
             .Where(line => line.Text is not ("" or ['#', ..]));
 
     public SourceException Fault(string problem) => new(File, Number, problem);
@@ -32,5 +33,7 @@ public sealed record SourceLine(string File, int Number, string Text)
     }
 
     public int Whole(string text, Func<float>? whole = null) =>
-        Amount(text, whole) is var amount && float.IsInteger(amount) ? (int)amount : throw Fault($"'{text}' is not a whole number");
+        Amount(text, whole) is var amount && float.IsInteger(amount)
+            ? (int)amount
+            : throw Fault($"'{text}' is not a whole number");
 }

@@ -25,7 +25,8 @@ public sealed class ItemAddonActive_DamageToHeal : ActiveItemAddonBase
 
     DamageToHealWatch? watch;
 
-    protected override object?[] ownParams => [cooldownTime, duration, heal, healFromPercentDamage, healDamageUnderLimit, healPerSec];
+    protected override object?[] ownParams =>
+        [cooldownTime, duration, heal, healFromPercentDamage, healDamageUnderLimit, healPerSec];
 
     public override void doActive() =>
         watch ??= new DamageToHealWatch(this, _owner, heal, healFromPercentDamage, healDamageUnderLimit, healPerSec);
@@ -45,7 +46,8 @@ sealed class DamageToHealWatch
     readonly HealPool pool;
     readonly int id;
 
-    public DamageToHealWatch(Component addon, PlayerController owner, float heal, float percent, float threshold, float healPerSec)
+    public DamageToHealWatch(
+        Component addon, PlayerController owner, float heal, float percent, float threshold, float healPerSec)
     {
         (lifeChanges, pool, id) = (owner.stats.vitality.chargeOnChangeDispatcher, new HealPool(addon), addon.InstanceId);
         lifeChanges.addCallbackWithSenddata(id, news =>

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Life that an addon still owes its owner. The heal effect shows while it is paid; what full life cannot take is lost.</summary>
+/// <summary>
+/// Life that an addon still owes its owner. The heal effect shows while it is paid; what full life cannot take is lost.
+/// </summary>
 sealed class HealPool(Component host)
 {
     PlayerController? _owner;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Morvane.Game;
 
-/// <summary>A behaviour that an item brings while it is equipped. Most decide when to act and leave the act to a sub-effect.</summary>
+/// <summary>
+/// A behaviour that an item brings while it is equipped. Most decide when to act and leave the act to a sub-effect.
+/// </summary>
 public abstract class ItemAddonBase : Component
 {
     // The description, with numbered placeholders: the addon's own parameters first, then its sub-effect's.
@@ -47,7 +49,8 @@ public abstract class ItemAddonBase : Component
 
     public virtual object?[] getTextParams(int usedParamLength) => [.. new object?[usedParamLength], .. ownParams];
 
-    protected static string format(string template, object?[] values) => string.Format(CultureInfo.CurrentCulture, template, values);
+    protected static string format(string template, object?[] values) =>
+        string.Format(CultureInfo.CurrentCulture, template, values);
 
     protected virtual void unsubscribe()
     {
@@ -93,7 +96,9 @@ public abstract class EquippedItemAddonBase : ItemAddonBase
 {
     public static object?[] aryMerge(object?[] first, object?[] second) => [.. first, .. second];
 
-    /// <summary>Addons that share an object share a description, which lists the parameters of all before this one's sub-effect's.</summary>
+    /// <summary>
+    /// Addons that share an object share a description, which lists the parameters of all before this one's sub-effect's.
+    /// </summary>
     public object?[] makeTextParams(ItemAddonSubProcBase? subProc, int paramCount)
     {
         var addons = Object.GetAll<ItemAddonBase>();

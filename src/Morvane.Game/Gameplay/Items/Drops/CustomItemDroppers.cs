@@ -23,7 +23,9 @@ public abstract class CustomItemDropperBase : Component
 
 public sealed class CustomItemDropperForMob : CustomItemDropperBase;
 
-/// <summary>Gives a fixed reward until its flag pattern holds (or while it holds, inverted), and rolls its lists otherwise.</summary>
+/// <summary>
+/// Gives a fixed reward until its flag pattern holds (or while it holds, inverted), and rolls its lists otherwise.
+/// </summary>
 public sealed class CustomItemDropperForBoss : CustomItemDropperBase
 {
     public FlagController_FlagDataSet[] AND_FlagsPattern = [], AND_WorkFlagsPattern = [];

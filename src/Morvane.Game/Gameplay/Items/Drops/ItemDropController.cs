@@ -93,7 +93,9 @@ public sealed class ItemDropController
 
     /// <summary>An item id, a gold entry or the empty text.</summary>
     public string dropRoll() =>
-        dropRollProc(lists, weightOverall) is { Length: > 0 } itemID ? itemID : dropRollProc(seasonalLists, seasonalWeightOverall);
+        dropRollProc(lists, weightOverall) is { Length: > 0 } itemID
+            ? itemID
+            : dropRollProc(seasonalLists, seasonalWeightOverall);
 
     public string doItemRoll()
     {

@@ -37,7 +37,9 @@ public sealed partial class ItemController
         _effect = load.Asset.Instantiate(player.Transform, effect => effect.Require<ItemEffectController>().owner = this);
     }
 
-    /// <summary>The effect is not handed on: another equipped item with the same key shows it once it is equipped again.</summary>
+    /// <summary>
+    /// The effect is not handed on: another equipped item with the same key shows it once it is equipped again.
+    /// </summary>
     public void removeEffect()
     {
         effectIDs.Remove(InstanceId);

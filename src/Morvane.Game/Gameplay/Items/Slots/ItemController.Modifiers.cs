@@ -47,7 +47,9 @@ public sealed partial class ItemController
         if (amount != 0)
         {
             modifierHandles.Add(
-                amount > 0 ? (stat.removeBaseAdd, stat.addBaseAdd(amount)) : (stat.removeBaseReduce, stat.addBaseReduce(-amount)));
+                amount > 0
+                    ? (stat.removeBaseAdd, stat.addBaseAdd(amount))
+                    : (stat.removeBaseReduce, stat.addBaseReduce(-amount)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>One inventory slot: free, holding an item, or holding it equipped, which for a consumable means using it up.</summary>
+/// <summary>
+/// One inventory slot: free, holding an item, or holding it equipped, which for a consumable means using it up.
+/// </summary>
 public sealed partial class ItemController : Component
 {
     public string equipAudioClipName = "", equipAudioClipNameForPuppet = "", equipAudioClipNameForPotion = "";

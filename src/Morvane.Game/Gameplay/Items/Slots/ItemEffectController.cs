@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>On the effect that an item shows on the character. Without an owner it lets its particles die out, and goes.</summary>
+/// <summary>
+/// On the effect that an item shows on the character. Without an owner it lets its particles die out, and goes.
+/// </summary>
 public sealed class ItemEffectController : Component, IFixedUpdate
 {
     public ItemController? owner;

@@ -40,7 +40,9 @@ public sealed partial class ItemLiblary
         }
     }
 
-    /// <summary>A draw that misses the wanted kinds still counts, so a narrow shop may get fewer picks than it asks for.</summary>
+    /// <summary>
+    /// A draw that misses the wanted kinds still counts, so a narrow shop may get fewer picks than it asks for.
+    /// </summary>
     public List<ShopPriceDataSet> getShopItems(ShopRequestDataSet request)
     {
         var stock = rowsOfRanks(shopNecessaryItems).Where(isWanted).ToList();
@@ -84,7 +86,8 @@ public sealed partial class ItemLiblary
 
     static ShopPriceDataSet readPriceRow(string[] fields)
     {
-        var hasSale = float.TryParse(fields.ElementAtOrDefault(9), NumberStyles.Float, CultureInfo.InvariantCulture, out var sale);
+        var hasSale =
+            float.TryParse(fields.ElementAtOrDefault(9), NumberStyles.Float, CultureInfo.InvariantCulture, out var sale);
         return new ShopPriceDataSet(
             marketing: fields[1].Trim() == "1",
             necessary: fields[2].Trim() == "1",

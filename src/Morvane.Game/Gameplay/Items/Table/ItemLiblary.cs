@@ -105,7 +105,9 @@ public sealed partial class ItemLiblary : Component
         groups[key].Add(definition);
     }
 
-    /// <summary>Reads the table. Among the items that share an icon, the first is the base that the others are compared with.</summary>
+    /// <summary>
+    /// Reads the table. Among the items that share an icon, the first is the base that the others are compared with.
+    /// </summary>
     public void doLoad()
     {
         var json = Gatekeeper.decryptAES(ItemLiblaryJson, GatekeeperDefineDataSet.itemKey);
@@ -152,5 +154,6 @@ public sealed partial class ItemLiblary : Component
         lastingBuffItems.init(this);
     }
 
-    static ItemStatsDataSetClassSet? getEntry(string? itemID) => itemID is null ? null : instance?.items.GetValueOrDefault(itemID);
+    static ItemStatsDataSetClassSet? getEntry(string? itemID) =>
+        itemID is null ? null : instance?.items.GetValueOrDefault(itemID);
 }

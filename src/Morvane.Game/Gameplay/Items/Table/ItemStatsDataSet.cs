@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>One item as one class knows it. Shared by all who refer to it, and never changed once the library has started.</summary>
+/// <summary>
+/// One item as one class knows it. Shared by all who refer to it, and never changed once the library has started.
+/// </summary>
 public sealed partial class ItemStatsDataSet
 {
     /// <summary>The item that this one is compared with in the item panel.</summary>

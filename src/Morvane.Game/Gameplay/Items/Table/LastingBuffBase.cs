@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>An item that raises stats for good, with one persistent flag for each time that it can be used.</summary>
 public sealed record BuffItemFlagIndexisDataSet(string itemID, int[] flagIndexis);
 
-/// <summary>Lasting buffs are not saved as such: each use sets a flag, and the set flags bring the bonus back on loading.</summary>
+/// <summary>
+/// Lasting buffs are not saved as such: each use sets a flag, and the set flags bring the bonus back on loading.
+/// </summary>
 public sealed class LastingBuffBase
 {
     public BuffItemFlagIndexisDataSet[] buffItemsFlags = [];

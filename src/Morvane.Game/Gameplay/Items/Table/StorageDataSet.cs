@@ -17,7 +17,9 @@ public sealed class StorageDataSet(string itemID, ItemType itemType) : IComparab
     public static string listConvertToJson(IEnumerable<StorageDataSet> list) =>
         CommonHelper.listConvertToJson(list.Select(static entry => entry.itemID));
 
-    /// <summary>Items that only other classes can have stay in the list, or saving it would take them from their owners.</summary>
+    /// <summary>
+    /// Items that only other classes can have stay in the list, or saving it would take them from their owners.
+    /// </summary>
     public static void jsonToItemList(string json, IReadOnlyDictionary<string, ItemStatsDataSetClassSet> items,
         Universe.PlayerClass playerClass, List<StorageDataSet> list)
     {

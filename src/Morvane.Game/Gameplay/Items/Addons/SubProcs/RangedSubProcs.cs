@@ -28,7 +28,8 @@ public abstract class ItemAddonSubProc_RangedBase : ItemAddonBase.ItemAddonSubPr
         var strikesLeft = targetCountMax + extraStrikes(owner);
         foreach (var collider in _targetResults)
         {
-            if (collider is CircleCollider && CommonHelper.checkEnemy(collider.Object) && CommonHelper.checkTargetLive(collider.Object)
+            if (collider is CircleCollider && CommonHelper.checkEnemy(collider.Object)
+                && CommonHelper.checkTargetLive(collider.Object)
                 && CommonHelper.getCommonStats(collider.Object) is { } enemy && !(isExceptPlayerTarget && enemy == targetStats))
             {
                 strike(owner, enemy, isUnderOwnersBlow: attacker == owner.stats && enemy == defender);

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Takes a random share of the defender's defense off the blow. Needs the damage-final addon to have any effect.</summary>
+/// <summary>
+/// Takes a random share of the defender's defense off the blow. Needs the damage-final addon to have any effect.
+/// </summary>
 public sealed class ItemAddonSubProc_DamageReduce : ItemAddonBase.ItemAddonSubProcBase
 {
     /// <summary>Percent of the defense.</summary>
