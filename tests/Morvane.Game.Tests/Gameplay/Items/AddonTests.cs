@@ -135,7 +135,7 @@ public sealed class AddonTests : ItemBench
     public void AHealPoolIsCappedAndEndsWithTheItem()
     {
         var slot = Wear(OnEveryHit(),
-            new ItemAddonSubProc_Heal { healByPercentDamage = 100, healPercent = 5, healPerSec = 20, totalHealLimitPercent = 20 });
+            new ItemAddonSubProc_Heal { healByPercentDamage = 150, healPerSec = 20, totalHealLimitPercent = 20 });
         Stats.vitality.setCharged(10);
         var enemy = Enemy();
 
