@@ -8,12 +8,11 @@ static class CharacterPanels
     const float FigureScale = 1.6f;
     const float DaisHeight = 150;
 
-    /// <summary>A page of the dress selector. Its figure is added at its pivot, which is therefore on the dais.</summary>
+    /// <summary>A page of the dress selector. Its figure stands at its middle, so the pages are centred on the dais.</summary>
     static readonly Template DressPage = new("Frame", page =>
     {
-        page.RectTransform.Pivot = new Vector2(0.5f, DaisHeight / WardrobeHeight);
-        page.Sized(PageWidth, WardrobeHeight).Scaled(FigureScale);
-        var padlock = page.Box("Lock").At(Anchor.Center, 0, -70, 300, 330).Hidden();
+        page.Wide(PageWidth).Scaled(FigureScale);
+        var padlock = page.Box("Lock").At(Anchor.Center, 0, 120, 300, 330).Hidden();
         padlock.Picture("Icon", "ui/lock").At(Anchor.BottomRight, 30, 20, 84, 84);
         padlock.Pressable(sound: null);
     })
@@ -47,8 +46,7 @@ static class CharacterPanels
         var changes = body.Row("Changes").Tall(Kit.ButtonHeight);
         detail.renameButton = changes.Button("Rename", "character.rename", null, ButtonLook.Plum, "quill", sound: null).Wide(0).Grow();
         detail.resetBoostButton = changes.Button("ResetBoosts", "character.reset", null, ButtonLook.Plum, "strength", sound: null).Wide(0).Grow();
-        detail.deleteButton = body.Button("Delete", "character.delete", null, ButtonLook.Danger, "trash", sound: null).Sized(520, 112);
-        detail.deleteButton.Object.Add(new UIButtonHoldDownEvent { m_onHoldDownDoneEvent = _ => detail.onDeleteCharacterButton() });
+        detail.deleteButton = AddDelete(body, detail.onDeleteCharacterButton);
 
         (detail.confirmDialog, detail.confirmDialog_priceText) =
             group.Object.Confirmation("character.resurrect_text", detail.onResurrectConfirmCancel, detail.onResurrectConfirmOk);
@@ -62,7 +60,7 @@ static class CharacterPanels
         var view = frame.Box("Selector");
         var pages = view.Row("Pages", spacing: 0);
         pages.RectTransform.Pivot = new Vector2(0, 0.5f);
-        pages.At(Anchor.Left, 0, 0, PageWidth, WardrobeHeight).Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
+        pages.At(Anchor.BottomLeft, 0, 0, PageWidth, 2 * DaisHeight).Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
 
         var selector = view.Add(new ScrollSnapSelector { Content = pages.RectTransform, Horizontal = true, Vertical = false });
         selector.m_onChangeIndexEvent += detail.onChangeDress;
@@ -72,6 +70,27 @@ static class CharacterPanels
         detail.newSkinJumpButton = frame.Button("NewDress", "character.new_dress", null, ButtonLook.Danger).At(Anchor.TopRight, 24, 24, 250, 96);
         detail.gemValue = frame.Gems("Balance");
         detail.gemValue.Object.Parent!.At(Anchor.TopLeft, 28, 28, 240, 72).Require<RowLayout>().Align = Vector2.Zero;
+
+        var tip = frame.Text("Tip", "character.dress_tip", TextStyle.Small with { Size = 30 }).Bottom(8, 48, sides: 20).Object;
+        selector.m_onChangeIndexEvent += tip.Add(new CommonOnetimeController { key = "dressSelector" }).onEnd;
+    }
+
+    /// <summary>A button that deletes only when it is held, and flushes red meanwhile.</summary>
+    static Button AddDelete(SceneObject body, Action delete)
+    {
+        var button = body.Button("Delete", "character.delete", null, ButtonLook.Danger, "trash", sound: null).Sized(520, 112);
+        var flush = button.Object.Add(new UIDotweemColorFader
+        {
+            tweenList = [new() { duration = 0.2f }, new() { toColor = new Color(1, 0.25f, 0.2f) }],
+        });
+        var hold = button.Object.Add(new UIButtonHoldDownEvent
+        {
+            m_onHoldDownStartEvent = (_, _) => flush.doPlay(1),
+            m_onHoldDownAbortEvent = _ => flush.doPlay(0),
+            m_onHoldDownDoneEvent = _ => flush.doPlay(0),
+        });
+        hold.onHoldDownDoneEvent += _ => delete();
+        return button;
     }
 
     static Label AddFigure(SceneObject body, string name, string icon, string key)
@@ -127,6 +146,7 @@ static class CharacterPanels
         panel.newNameInput = body.Field("NewName", "character.rename_hint", FrontScreens.LongestName);
         panel.newNameInput.Changed += _ => panel.onChangeNewNameInput();
         panel.characterRenamePriceText = body.GemLine("Price", "common.price");
+        panel.gemValue = body.GemLine("Balance", "common.balance");
         panel.characterRenameButton = body.Choice(panel.doCancel, "character.rename", panel.onPurchaseButton, sound: null).Ok;
         (panel.confirmDialog, panel.characterRenameConfirmPriceText) =
             group.Object.Confirmation("character.rename_confirm", panel.onPurchaseCancelButton, panel.onPurchaseOkButton, sound: null);
@@ -150,6 +170,7 @@ static class CharacterPanels
 
         body.Text("Text", "character.reset_text");
         panel.resetBoostPriceText = body.GemLine("Price", "common.price");
+        panel.gemValue = body.GemLine("Balance", "common.balance");
         panel.resetBoostByMoneyButton = body.Choice(panel.doCancel, "character.reset_ok", panel.onResetBoostButton, sound: null).Ok;
         panel.AddResponse("character.reset_done", detail.doReopen);
     }

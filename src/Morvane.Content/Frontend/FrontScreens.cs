@@ -11,9 +11,11 @@ static class FrontScreens
     public static SceneObject AddFrontScreen(this Scene scene, bool dimmed)
     {
         Boot.AddUniverse(scene);
-        var sound = scene.Add("Sound");
-        Sound.AddInterfaceLibrary(sound);
-        Sound.AddSceneMusic(sound.AddChild("Music"), "title");
+        Sound.AddInterfaceLibrary(scene.Add("Sound"));
+        if (!FrontMusic.instance.Exists())
+        {
+            Sound.AddSceneMusic(scene.Add("FrontMusic").Add<FrontMusic>().Object, "title");
+        }
 
         var canvas = scene.AddCanvas();
         canvas.AddScenery();
@@ -71,5 +73,19 @@ static class FrontScreens
         var price = body.GemLine("Price", "common.price");
         body.Choice(onCancel, "common.buy", onOk, sound);
         return (group, price);
+    }
+
+    /// <summary>Lets the title's piece play on unbroken from screen to screen, until play begins.</summary>
+    sealed class FrontMusic : SceneSingleton<FrontMusic>, IUpdate
+    {
+        public void Update()
+        {
+            if (Scenes.Active.Name == Universe.SystemSceneName)
+            {
+                Object.Destroy();
+            }
+        }
+
+        protected override void OnStart() => Object.KeepAcrossLoads();
     }
 }

@@ -7,7 +7,7 @@ public static class LoadScene
 
     static readonly Template Grave = new("Grave", root =>
     {
-        var stone = Art.Get("world/grave");
+        var stone = Art.Get("world/grave_portrait");
         (root.RectTransform.Pivot, root.RectTransform.SizeDelta) = (stone.Pivot / stone.Size, stone.Size * 5);
         root.Add(new Image { Sprite = stone });
     })
@@ -49,7 +49,7 @@ public static class LoadScene
     {
         var plate = list.Panel(name, "plate").Tall(SlotHeight).Hidden().Object;
         plate.Panel("Niche", "inset").At(Anchor.Left, 18, 0, 220, SlotHeight - 36);
-        plate.Box(LoadSceneController.characterFrameName).At(Anchor.BottomLeft, 128, 42, 0, 0).Scaled(0.62f);
+        plate.Box(LoadSceneController.characterFrameName).At(Anchor.BottomLeft, 122, 42, 0, 0).Scaled(0.6f);
         plate.Picture("Clock", "ui/clock").At(Anchor.BottomLeft, 264, 26, 46, 46);
         plate.Picture("Arrow", "ui/right").At(Anchor.Right, 24, 0, 56, 56).Colored(Palette.Brass);
         plate.Pressable().Give = 0.02f;

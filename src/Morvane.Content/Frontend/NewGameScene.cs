@@ -46,7 +46,7 @@ public static class NewGameScene
         card.AddDais(170, 250);
         var light = card.Picture("Chosen", "ui/slot_selected").Hidden().Object;
         light.Glow(0, 290, 420, Palette.Gold.WithAlpha(0.5f));
-        Figures.Preview(Heroes.Key(heroClass)).Instantiate(card.Footing("Figure", 0, 170, 1.05f).Transform);
+        Figures.Preview(Heroes.Key(heroClass)).Instantiate(card.Footing("Figure", heroClass == PlayerClass.Axe ? -22 : 0, 170, 0.96f).Transform);
         card.Text("Caption", $"newgame.{heroClass}", TextStyle.Heading with { Size = 50 }).Bottom(26, 76, sides: 16);
         card.Pressable(() => newGame.openNameInputPanel(index), sound: $"swing_{Heroes.Key(heroClass)}");
         return light;

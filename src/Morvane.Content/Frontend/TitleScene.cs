@@ -16,7 +16,7 @@ public static class TitleScene
             Figures.Preview(figure).Instantiate(footing);
         }
 
-        canvas.Picture("Logo", "title/logo").At(Anchor.Top, 0, 64, 980, 260).Object.Add(new Sway { Offset = new(0, 5), Period = 6 });
+        AddLogo(canvas);
         title.StartButton = canvas.Button("Start", "title.start", title.doLoadScene, sound: "start").At(Anchor.Bottom, 0, 208, 620, 148);
         title.StartButton.Object.GetInChildren<Label>()!.FontSize = 54;
         canvas.Value("Version", TextStyle.Small with { Size = 28 }).Right().At(Anchor.BottomRight, 24, 14, 160, 44).Object
@@ -37,6 +37,16 @@ public static class TitleScene
         AddEntry(menu, "OpenCredits", "quill", "title.credits", AddCredits(canvas).doOpen);
         title.debugCodeCanvas = canvas.AddDebugCodePanel();
         title.cover = canvas.AddWayOut();
+    }
+
+    /// <summary>It comes down from above the screen, and then floats.</summary>
+    static void AddLogo(SceneObject canvas)
+    {
+        var logo = canvas.Box("Logo").At(Anchor.Top, 0, 64, 980, 260);
+        var place = logo.RectTransform.AnchoredPosition;
+        logo.RectTransform.AnchoredPosition += new Vector2(0, 340);
+        logo.Add(new UIDotweenAnchorPos { tweenList = [new() { toAnchorPos = place, duration = 1.4f, ease = Ease.OutBack }] }).doPlay(0);
+        logo.Picture("Letters", "title/logo").Object.Add(new Sway { Offset = new Vector2(0, 5), Period = 6 });
     }
 
     static void AddEntry(SceneObject menu, string name, string icon, string key, Action onClick)

@@ -6,6 +6,7 @@ namespace Morvane.Game;
 public abstract class GemPanel<TSelf> : UIPanel<TSelf>
     where TSelf : GemPanel<TSelf>
 {
+    public Label gemValue = null!;
     public CanvasGroup responseDialog = null!;
     public Label responceText_complete = null!;
     public Label responceText_cancel = null!;
@@ -17,6 +18,14 @@ public abstract class GemPanel<TSelf> : UIPanel<TSelf>
         responceText_cancel.Object.SetActive(!isComplete && cancelled);
         responceText_failed.Object.SetActive(!isComplete && !cancelled);
         CommonHelper.setEnableCanvasGroup(responseDialog, true);
+    }
+
+    /// <summary>Shows the balance and gives it.</summary>
+    public long updateGemDisp()
+    {
+        var balance = GemPurchase.balance;
+        gemValue.Text = grouped(balance);
+        return balance;
     }
 
     public void closeResponse() => CommonHelper.setEnableCanvasGroup(responseDialog, false);

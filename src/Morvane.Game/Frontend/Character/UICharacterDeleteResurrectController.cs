@@ -9,7 +9,6 @@ public partial class UICharacterDeleteResurrectController : GemPanel<UICharacter
     public CharacterSummary? targetCharacterSummary;
     public int resurrectPriceGem = 50;
 
-    public Label gemValue = null!;
     public Label characterNameText = null!;
     public Label lastFloorText = null!;
     public Label expText = null!;
@@ -83,13 +82,6 @@ public partial class UICharacterDeleteResurrectController : GemPanel<UICharacter
         {
             initDisp(summary);
         }
-    }
-
-    public long updateGemDisp()
-    {
-        var balance = GemPurchase.balance;
-        gemValue.Text = grouped(balance);
-        return balance;
     }
 
     public void doPlayStart()

@@ -22,6 +22,7 @@ public class UICharacterRenameController : CharacterGemPanel<UICharacterRenameCo
     {
         playButtonSound();
         setupCharacterRenamePrice();
+        updateGemDisp();
         setOpen(true);
         newNameInput.Text = currentCharacterSummary?.name ?? "";
         newNameInput.Focus();

@@ -40,7 +40,7 @@ public class UIResetBoostController : CharacterGemPanel<UIResetBoostController>
     {
         resetBoostPriceText.Text = grouped(priceGem);
         confirmDialog_priceText?.Text = grouped(priceGem);
-        resetBoostByMoneyButton.Interactable = GemPurchase.balance >= priceGem;
+        resetBoostByMoneyButton.Interactable = updateGemDisp() >= priceGem;
     }
 
     public void onResetBoostButton()

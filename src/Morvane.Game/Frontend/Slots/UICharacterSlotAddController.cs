@@ -4,7 +4,6 @@ namespace Morvane.Game;
 public class UICharacterSlotAddController : GemPanel<UICharacterSlotAddController>
 {
     public int priceGem = 50;
-    public Label gemValue = null!;
     public Label priceText = null!;
     public Button okButton = null!;
 
@@ -27,9 +26,8 @@ public class UICharacterSlotAddController : GemPanel<UICharacterSlotAddControlle
 
     public void setupAddCharacterSlotPrice()
     {
-        var balance = GemPurchase.balance;
-        (gemValue.Text, priceText.Text) = (grouped(balance), grouped(priceGem));
-        okButton.Interactable = balance >= priceGem && checkCanAddCharacterSlot();
+        priceText.Text = grouped(priceGem);
+        okButton.Interactable = updateGemDisp() >= priceGem && checkCanAddCharacterSlot();
     }
 
     public bool checkCanAddCharacterSlot() => Universe.getCharacterSlotCount() < UserCommonStatus.CharacterSlotMax;

@@ -12,7 +12,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerExi
 
     public Color PressedTint { get; set; } = new(0.8f, 0.78f, 0.8f);
 
-    public Color DisabledTint { get; set; } = new(0.5f, 0.48f, 0.56f);
+    public Color DisabledTint { get; set; } = new(0.6f, 0.58f, 0.66f);
 
     /// <summary>The share of its size by which it shrinks when pressed; it grows by half as much under the mouse.</summary>
     public float Give { get; set; }
