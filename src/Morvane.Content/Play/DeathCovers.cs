@@ -36,7 +36,7 @@ public static class DeathCovers
         cover.Picture("Picture", picture).At(Anchor.Center, 0, 290, 480, 480);
         cover.Text("Title", titleKey, TextStyle.Title with { Size = 76 }).At(Anchor.Center, 0, -40, 980, 120);
         var prompt = cover.Text("Prompt", tapKey, TextStyle.Heading).At(Anchor.Center, 0, -330, 900, 80);
-        cover.Add(new Bobbing { Target = prompt.RectTransform, Offset = new Vector2(0, 12), Seconds = 0.9f });
+        prompt.Object.Add(new Sway { Offset = new Vector2(0, 6), Period = 1.8f });
         cover.Pressable(sound: sound).Give = 0;
         return cover.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksTouches = false, IgnoresParents = true });
     }

@@ -10,7 +10,7 @@ public static class PlayScene
     {
         var finger = root.Picture("Picture", "world/finger").At(Anchor.Center, 0, 0, 130, 130);
         finger.Transform.LocalRotation = 180;
-        root.Add(new Bobbing { Target = finger.RectTransform, Offset = new Vector2(0, -26), Seconds = 0.4f });
+        finger.Object.Add(new Sway { Offset = new Vector2(0, 13), Period = 0.8f });
     })
     { HasRect = true };
 

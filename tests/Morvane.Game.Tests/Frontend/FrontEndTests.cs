@@ -196,14 +196,16 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Theory]
-    [InlineData("floor20", 21601, 0, true)]
-    [InlineData("floor20", 21600, 0, false)]
-    [InlineData("floor15", 50000, 0, false)]
-    [InlineData("floor20", 43201, 21601, false)]
-    public void A_review_is_asked_of_a_seasoned_player_at_long_intervals(string floor, float played, float lastAsked, bool asks)
+    [InlineData(20, 21601, 0, true)]
+    [InlineData(20, 21600, 0, false)]
+    [InlineData(15, 50000, 0, false)]
+    [InlineData(20, 43201, 21601, false)]
+    public void A_review_is_asked_of_a_seasoned_player_at_long_intervals(int cleared, float played, float lastAsked, bool asks)
     {
         var record = Accounts.AddCharacter("Ada");
-        (record.lastFloorName, record.playTime) = (floor, played);
+        var flags = new BitArray(FlagController.FlagCount) { [cleared * FlagController_FlagDataSet.WordBits] = true };
+        FlagController.convertBitArrayToStr(flags, ref record.flagData);
+        record.playTime = played;
         Gatekeeper.saveCharacterData(record);
         Gatekeeper.changeUserCommonStatus(account => account.lastReviewRequestTime = lastAsked);
 

@@ -124,6 +124,9 @@ public sealed class PurchaseScreenTests : IDisposable
         record.isRIP = offer == "resurrection";
         Gatekeeper.saveCharacterData(record);
         OpenAccount(gems);
+
+        // Without a list of dresses, each layout of the slot list saves every hero, which would blur the count of writes.
+        Gatekeeper.changeUserCommonStatus(account => account.enabledDressNames = []);
         host.OpenSlotList();
 
         var boosts = ItemLiblary.instance.lastingBuffItems;

@@ -102,8 +102,9 @@ public static partial class Gatekeeper
 
     public static void openDiscord() => Links.Open(Universe.Language switch
     {
-        SystemLanguage.Japanese => discordURL_jp,
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => discordURL_cn,
+        SystemLanguage.Japanese when discordURL_jp != "" => discordURL_jp,
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
+            when discordURL_cn != "" => discordURL_cn,
         _ => discordURL,
     });
 }
