@@ -56,6 +56,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheStatsSheetHoldsAVeteransFigures()
+    {
+        host.UseRealFonts();
+        Array.ForEach([Hero.stats.gold, Hero.stats.experience, Hero.stats.kill], counter => counter.write(987654321));
+        Array.ForEach([Hero.stats.vitality, Hero.stats.strength], stat => stat.addBaseAdd(12345));
+        host.Tap("StatsTab");
+        host.Run(1.5);
+        Assert.Empty(Widgets.ClippedTexts());
+    }
+
+    [Fact]
     public void TheLoopsBannerNamesThePhaseAndLeavesByItself()
     {
         var banner = UIMultiFloorLoopInfoController.instance!;
