@@ -42,6 +42,7 @@ public static class GameContent
 
         var playerClass = Enum.Parse<Universe.PlayerClass>(heroClass, ignoreCase: true);
         Universe.Language = Gatekeeper.loadLanguage();
+        PlayerController.isTopMargin = Gatekeeper.loadTopMargin();
         Scenes.Loaded += Aim;
         Scenes.Load(Universe.SystemSceneName);
 

@@ -30,7 +30,8 @@ public static class Dresses
 
     public static Template Of(PlayerClass heroClass) => new($"{heroClass}Dresses", root => root.Add(new CharacterDressSettings
     {
-        dressSets = [.. Wardrobe.Where(design => (design.Class ?? heroClass) == heroClass).Select(design => Tailor(design, heroClass))],
+        dressSets =
+            [.. Wardrobe.Where(design => (design.Class ?? heroClass) == heroClass).Select(design => Tailor(design, heroClass))],
     }));
 
     static DressAnimationDataSet Tailor(Design design, PlayerClass heroClass)
@@ -40,8 +41,10 @@ public static class Dresses
         dress.dressType = design.Class is null ? CharacterDressType.ShareToAllClasses : CharacterDressType.ShareWithinClass;
         dress.specialEffect = HeroEffects.Special(heroClass, design.SpecialTint);
         dress.attackSE = design.Swing is null ? null : [Sound.Entry(design.Swing)];
-        (dress.dispName_en, dress.dispName_jp, dress.dispName_sp, dress.dispName_ru) = (names.en!, names.jp!, names.sp!, names.ru!);
-        (dress.dispName_fr, dress.dispName_pl, dress.dispName_pt, dress.dispName_de) = (names.fr!, names.pl!, names.pt!, names.de!);
+        (dress.dispName_en, dress.dispName_jp, dress.dispName_sp, dress.dispName_ru) =
+            (names.en!, names.jp!, names.sp!, names.ru!);
+        (dress.dispName_fr, dress.dispName_pl, dress.dispName_pt, dress.dispName_de) =
+            (names.fr!, names.pl!, names.pt!, names.de!);
         (dress.dispName_cn_sm, dress.dispName_cn_td, dress.dispName_vn) = (names.cn_sm!, names.cn_td!, names.vn!);
         return dress;
     }

@@ -35,7 +35,8 @@ public static class HeroEffects
     public static readonly Template Death = new("Death", root =>
     {
         root.Add(new SpriteRenderer { Sprite = Art.Get("world/grave") });
-        Effects.Once("enemy_death", scale: 1.4f, sound: "death_humanoid", tint: Spirit, lift: ChestHeight).Instantiate(root.Transform);
+        Effects.Once("enemy_death", scale: 1.4f, sound: "death_humanoid", tint: Spirit, lift: ChestHeight)
+            .Instantiate(root.Transform);
         var sparks = AddBurst(root, Spirit, count: 26, speed: 90);
         (sparks.Life, sparks.Gravity) = ((0.9f, 1.8f), new Vector2(0, 150));
     });

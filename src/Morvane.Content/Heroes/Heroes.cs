@@ -52,7 +52,8 @@ public static class Heroes
         root.Add(new UICharacterSelectorController
         {
             pivot = pivot.Transform,
-            selector = pivot.AddChild("Frame").Add(new SpriteRenderer { Sprite = Art.Get("effects/selector"), Mode = DrawMode.Sliced }),
+            selector =
+                pivot.AddChild("Frame").Add(new SpriteRenderer { Sprite = Art.Get("effects/selector"), Mode = DrawMode.Sliced }),
             text = pivot.AddChild("Name").Add(new WorldText
             {
                 Color = Palette.Parchment,

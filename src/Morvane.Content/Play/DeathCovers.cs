@@ -18,13 +18,15 @@ public static class DeathCovers
         (ui.deadTempSE, ui.deadRipSE) = (Sounds.Get("death_puppet"), Sounds.Get("death_final"));
         ui.deadCoverTemp = Cover(screen, "ReviveCover", "play/broken_puppet", "hud.puppet_title", "hud.puppet_tap", "revive");
         ui.deadCoverLostValueText = ui.deadCoverTemp.Object.Value("Loss", TextStyle.Body).At(Anchor.Center, 0, -170, 940, 130);
-        ui.deadCoverRip = Cover(screen, "RipCover", "world/grave_portrait", "hud.rip_title", "hud.rip_tap", UIAudioLibrary.buttonSEName);
+        ui.deadCoverRip =
+            Cover(screen, "RipCover", "world/grave_portrait", "hud.rip_title", "hud.rip_tap", UIAudioLibrary.buttonSEName);
         ui.deadCoverRip.Object.Text("Epitaph", "hud.rip_text").At(Anchor.Center, 0, -170, 900, 130);
 
         var loss = Texts.Get("hud.loss");
         (ui.deadCoverLost_sp, ui.deadCoverLost_ru, ui.deadCoverLost_fr) = (loss.sp ?? "", loss.ru ?? "", loss.fr ?? "");
         (ui.deadCoverLost_pl, ui.deadCoverLost_pt, ui.deadCoverLost_de) = (loss.pl ?? "", loss.pt ?? "", loss.de ?? "");
-        (ui.deadCoverLost_vn, ui.deadCoverLost_cn_sm, ui.deadCoverLost_cn_td) = (loss.vn ?? "", loss.cn_sm ?? "", loss.cn_td ?? "");
+        (ui.deadCoverLost_vn, ui.deadCoverLost_cn_sm, ui.deadCoverLost_cn_td) =
+            (loss.vn ?? "", loss.cn_sm ?? "", loss.cn_td ?? "");
     }
 
     // It ignores the interface's group, which a death switches off.

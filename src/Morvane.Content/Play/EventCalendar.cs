@@ -14,7 +14,8 @@ public static class EventCalendar
     public static EventCardDataSet[] Cards() => Array.ConvertAll(Table, Define);
 
     /// <summary>An id for each day of the month, from entry 1 on.</summary>
-    public static string[] Days() => [.. Enumerable.Range(0, 32).Select(day => Array.Find(Table, card => card.Days.Contains(day))?.Id ?? "")];
+    public static string[] Days() =>
+        [.. Enumerable.Range(0, 32).Select(day => Array.Find(Table, card => card.Days.Contains(day))?.Id ?? "")];
 
     /// <summary>Where seasons overlap, the card that is first in the table holds.</summary>
     public static SeasonalDataSet[] Seasons() => [.. Table.Where(card => card.Season is not null).Select(Window)];
@@ -38,9 +39,9 @@ public static class EventCalendar
             eventTypeSprite = Art.Get(card.KindPicture),
             targetSprite = Art.Get(card.TargetPicture),
         };
-        (data.description_en, data.description_jp, data.description_sp, data.description_ru, data.description_fr, data.description_pl,
-            data.description_pt, data.description_de, data.description_cn_sm, data.description_cn_td, data.description_vn, _) =
-            Texts.Get($"card.{card.Id}");
+        (data.description_en, data.description_jp, data.description_sp, data.description_ru, data.description_fr,
+            data.description_pl, data.description_pt, data.description_de, data.description_cn_sm, data.description_cn_td,
+            data.description_vn, _) = Texts.Get($"card.{card.Id}");
         return data;
     }
 

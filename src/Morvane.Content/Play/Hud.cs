@@ -12,11 +12,13 @@ public static class Hud
     public static Button Add(SceneObject frame, UIRoot ui)
     {
         AddLifeBar(frame);
-        ui.healSpecialButtonSets = [AddActions(frame, "Actions", swapped: false), AddActions(frame, "SwappedActions", swapped: true).Hidden()];
+        ui.healSpecialButtonSets =
+            [AddActions(frame, "Actions", swapped: false), AddActions(frame, "SwappedActions", swapped: true).Hidden()];
         (ui.HealButton, ui.SpecialButton) = (ui.healSpecialButtonSets[0].heal, ui.healSpecialButtonSets[0].special);
         AddLoopBanner(frame);
         AddSavedToast(frame);
-        frame.IconButton("Pause", "pause", static () => UIPauseController.instance?.doOpen()).At(Anchor.TopRight, 22, 22, 124, 124);
+        frame.IconButton("Pause", "pause", static () => UIPauseController.instance?.doOpen())
+            .At(Anchor.TopRight, 22, 22, 124, 124);
         return frame.IconButton("EventCardButton", "card", sound: null).At(Anchor.TopRight, 22, 164, 124, 124).Hidden();
     }
 
@@ -28,11 +30,11 @@ public static class Hud
 
     static void AddLifeBar(SceneObject frame)
     {
-        var gauge = frame.Box("Life").Bottom(44, 64, sides: 250);
+        var gauge = frame.Box("Life").At(Anchor.Bottom, 36, 44, 572, 64);
         var alert = gauge.Picture("Alert", "ui/bar_fill").Inset(-14).Colored(Color.Hex("#ff3b3000"));
         gauge.Picture("Frame", "ui/bar_frame");
         var fill = gauge.Box("Track").Inset(8).Picture("Fill", "ui/bar_fill").Colored(LifeColor);
-        gauge.Picture("Heart", "ui/heart").At(Anchor.Left, -40, 0, 92, 92);
+        gauge.Picture("Heart", "ui/heart").At(Anchor.Left, -80, 0, 92, 92);
         gauge.Add(new UIPlayerLifeBarController { bar = fill.RectTransform, alertEffect = alert });
     }
 
@@ -45,7 +47,7 @@ public static class Hud
 
         var special = AddAction(set, "Special", swapped ? Anchor.BottomLeft : Anchor.BottomRight, Palette.Gold);
         var icon = special.Object.Picture("Icon", "ui/special_sword").Inset(34, 26, 34, 42);
-        icon.Object.Add(new ClassIcon { Sprites = [.. Enum.GetValues<Universe.PlayerClass>().Select(c => Art.Get($"ui/special_{Heroes.Key(c)}"))] });
+        icon.Object.Add<SpecialIcon>();
         AddAimHint(special.Require<Toggle>().OnMark!, swapped ? Anchor.TopLeft : Anchor.TopRight);
         special.Object.Add<DebugMouseButtonToTouchButton>();
         special.m_onToggleInteractableOnEvent += static () => UIAudioLibrary.instance?.doPlay("special_ready");
@@ -74,13 +76,15 @@ public static class Hud
     static void AddAimHint(SceneObject lit, Anchor corner)
     {
         var hint = lit.Picture("Hint", "ui/plate").At(corner, 0, -104, 340, 80);
-        hint.Object.Text("Caption", "hud.aim", TextStyle.Body with { Color = Palette.Gold, Style = FontStyle.Bold }).Inset(20, 6, 20, 6);
+        hint.Object.Text("Caption", "hud.aim", TextStyle.Body with { Color = Palette.Gold, Style = FontStyle.Bold })
+            .Inset(20, 6, 20, 6);
     }
 
     static void AddCaption(SceneObject set, UIToggleButtonEvent button, string key)
     {
         var corner = button.RectTransform.AnchorMin.X == 0 ? Anchor.BottomLeft : Anchor.BottomRight;
-        set.Text($"{button.Object.Name}Caption", key, TextStyle.Figure with { Size = 34, Outline = 5 }).At(corner, 4, 6, ActionSize + 28, 46);
+        set.Text($"{button.Object.Name}Caption", key, TextStyle.Figure with { Size = 34, Outline = 5 })
+            .At(corner, 4, 6, ActionSize + 28, 46);
     }
 
     static void AddSavedToast(SceneObject frame)
@@ -122,11 +126,12 @@ public static class Hud
         return (set, title, set.Value("Number", TextStyle.Figure with { Size = 56 }).Top(24, 72));
     }
 
-    /// <summary>Shows the picture of the class that is being played.</summary>
-    sealed class ClassIcon : Component, IUpdate
+    /// <summary>Shows the special of the class that is being played.</summary>
+    sealed class SpecialIcon : Component, IUpdate
     {
-        public required Sprite[] Sprites { get; init; }
+        readonly Sprite[] icons =
+            Array.ConvertAll(Enum.GetValues<Universe.PlayerClass>(), heroClass => Art.Get($"ui/special_{Heroes.Key(heroClass)}"));
 
-        public void Update() => Require<Image>().Sprite = Sprites[(int)Universe.currentPlayerClass];
+        public void Update() => Require<Image>().Sprite = icons[(int)Universe.currentPlayerClass];
     }
 }

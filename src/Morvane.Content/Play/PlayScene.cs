@@ -15,7 +15,8 @@ public static class PlayScene
     { HasRect = true };
 
     /// <summary>The finger that a floor's lesson points at an item with, in the running scene.</summary>
-    public static ItemFocusBlinkController? ItemFinger => UIRoot.instance.OrNull()?.Object.GetInChildren<ItemFocusBlinkController>();
+    public static ItemFocusBlinkController? ItemFinger =>
+        UIRoot.instance.OrNull()?.Object.GetInChildren<ItemFocusBlinkController>();
 
     public static void Build(Scene scene)
     {
@@ -59,7 +60,7 @@ public static class PlayScene
             bottom = AddInventory(screen).RectTransform,
         });
 
-        screen.Box("ItemFingers").Add(new ItemFocusBlinkController { focusPrefab = PointingFinger, fingerOffset = 120 });
+        screen.Box("ItemFingers").Add(new ItemFocusBlinkController { focusPrefab = PointingFinger, fingerOffset = 96 });
         ui.holdPointer = screen.HoldPointer();
         EventCard.Add(screen, cardButton);
         Hud.AddDamageAlert(screen);
@@ -67,7 +68,8 @@ public static class PlayScene
         ui.coverCanvasGroup = screen.Cover("FloorCover");
         dusk.Object.Add(new Lingering { Behind = ui.coverCanvasGroup });
         DeathCovers.Add(screen, ui);
-        ui.interactionBlocker = screen.Box("InteractionBlocker").Add(new Image { Color = Color.Clear, BlocksTouches = true }).Object;
+        ui.interactionBlocker =
+            screen.Box("InteractionBlocker").Add(new Image { Color = Color.Clear, BlocksTouches = true }).Object;
     }
 
     static SceneObject AddInventory(SceneObject screen)

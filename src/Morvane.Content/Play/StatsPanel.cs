@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The hero's values, on a sheet that waits left of the screen with only its tab showing.</summary>
 public static class StatsPanel
 {
-    const float LineHeight = 78;
+    const float LineHeight = 60;
 
     // A share of the screen's width.
     const float ClickSlack = 0.03f;
@@ -30,7 +30,8 @@ public static class StatsPanel
         sheet.Rule().Top(160, 28, sides: 56);
         AddFloor(sheet, panel);
         AddValues(sheet.Column("Values", spacing: 8).Inset(56, 330, 56, 190), panel);
-        sheet.Button("Records", "hud.records", panel.doOpenRecordPanel, ButtonLook.Plum, "record").At(Anchor.Bottom, 0, 50, 520, 116);
+        sheet.Button("Records", "hud.records", panel.doOpenRecordPanel, ButtonLook.Plum, "record")
+            .At(Anchor.Bottom, 0, 50, 520, 116);
     }
 
     // It can be pulled out; a plain click opens the sheet too, since nobody with a mouse would think of pulling.
@@ -58,9 +59,11 @@ public static class StatsPanel
     {
         var set = (panel.floorSet = sheet.Layer("Floor").Top(200, 116, sides: 56)).Object;
         var number = TextStyle.Title with { Size = 84 };
-        panel.floorNumberBaseText = set.Value("NumberShadow", number with { Color = Palette.Ink }).At(Anchor.Left, 5, -6, 170, 116);
+        panel.floorNumberBaseText =
+            set.Value("NumberShadow", number with { Color = Palette.Ink }).At(Anchor.Left, 5, -6, 170, 116);
         panel.floorNumberText = set.Value("Number", number).At(Anchor.Left, 0, 0, 170, 116);
-        panel.floorNameText = set.Value("FloorName", TextStyle.Heading with { Color = Palette.Parchment }).Left().Inset(186, 0, 130, 0);
+        panel.floorNameText =
+            set.Value("FloorName", TextStyle.Heading with { Color = Palette.Parchment }).Left().Inset(186, 0, 130, 0);
         panel.phaseText = set.Value("Phase", TextStyle.Figure).At(Anchor.Right, 0, 0, 126, 80).Hidden();
     }
 

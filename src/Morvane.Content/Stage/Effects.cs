@@ -32,7 +32,8 @@ public static class Effects
 
     static SpriteAnimation AddPicture(SceneObject root, string effect, float scale, Color? tint, float lift, float depth)
     {
-        var picture = root.AddChild("Picture", new Transform { LocalPosition = new(0, lift, depth), LocalScale = new(scale, scale, 1) });
+        var picture =
+            root.AddChild("Picture", new Transform { LocalPosition = new(0, lift, depth), LocalScale = new(scale, scale, 1) });
         var animation = picture.AddAnimation($"effects/{effect}");
         animation.color = tint ?? Color.White;
         return animation;

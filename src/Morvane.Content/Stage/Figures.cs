@@ -36,7 +36,8 @@ public static class Figures
             (anim.idleUp, anim.idleRight, anim.idleDown, anim.idleLeft) = Facings(figure, "idle", tint);
             (anim.moveUp, anim.moveRight, anim.moveDown, anim.moveLeft) = Facings(figure, "walk", tint);
             (anim.attackUp, anim.attackRight, anim.attackDown, anim.attackLeft) = Facings(figure, "attack", tint);
-            (anim.specialMoveUp, anim.specialMoveRight, anim.specialMoveDown, anim.specialMoveLeft) = Facings(figure, "special", tint);
+            (anim.specialMoveUp, anim.specialMoveRight, anim.specialMoveDown, anim.specialMoveLeft) =
+                Facings(figure, "special", tint);
             return target.Add(anim);
         }
     }

@@ -27,7 +27,7 @@ public static class Play
 
     extension(GameHost host)
     {
-        /// <summary>Starts a stored character in the middle of the <see cref="Arena"/>, with these items in the first slots.</summary>
+        /// <summary>Starts a stored character in the middle of the <see cref="Arena"/>, carrying these items.</summary>
         public CharacterSaveData StartInArena(PlayerClass heroClass = PlayerClass.Sword, params string[] items)
         {
             Arena.Install();

@@ -53,7 +53,8 @@ public class FloorController : Component
 
     /// <summary>A request made while another one runs is dropped.</summary>
     /// <param name="isVitCare">The hero arrives with the share of life that there was at the start of the change.</param>
-    public IEnumerator loadFloor(Universe.PlayerClass playerClass, string floorName, int entryIndex, bool isVitCare, bool isRevive = false)
+    public IEnumerator loadFloor(
+        Universe.PlayerClass playerClass, string floorName, int entryIndex, bool isVitCare, bool isRevive = false)
     {
         if (isLoading)
         {
@@ -118,9 +119,9 @@ public class FloorController : Component
 
     static void applySeasonalDress()
     {
-        if (UIEventCardController.instance.Exists())
+        if (UIEventCardController.instance.OrNull() is { } cards)
         {
-            player.Require<CharacterAnimationController>().forceDressName = UIEventCardController.instance.getCurrentEventID() switch
+            player.Require<CharacterAnimationController>().forceDressName = cards.getCurrentEventID() switch
             {
                 aprilFoolEventID => aprilFoolDressSetName,
                 halloweenEventID => halloweenDressSetName,

@@ -41,7 +41,8 @@ public class StageRoot : Component
 
         itemDropper.init();
         var corner = Vector2.UnitY;
-        _markerTray = new RectTransform { AnchorMin = corner, AnchorMax = corner, Pivot = corner, SizeDelta = RectTransform.Size };
+        _markerTray =
+            new RectTransform { AnchorMin = corner, AnchorMax = corner, Pivot = corner, SizeDelta = RectTransform.Size };
         Object.AddChild("Markers", _markerTray).Transform.LocalPosition = Vector3.Zero;
     }
 }

@@ -27,7 +27,8 @@ public class BlowFeedback : Component
     // A flat copy of the figure's picture, laid over it and fading.
     static void flash(SpriteRenderer picture, SceneObject owner, Color color)
     {
-        var copy = owner.AddChild("~Flash", picture.Transform.LocalPosition).Add(new SpriteRenderer { Material = { Blend = Blend.Silhouette } });
+        var copy = owner.AddChild("~Flash", picture.Transform.LocalPosition)
+            .Add(new SpriteRenderer { Material = { Blend = Blend.Silhouette } });
         Tweens.Start(copy, flashTime, t =>
         {
             copy.Sprite = pictureOf(owner)?.Sprite;
@@ -40,7 +41,8 @@ public class BlowFeedback : Component
 
     void onJudge(CommonStats? attacker, CommonStats defender, float damage, bool isSpecialAttack)
     {
-        if (damage <= 0 || defender.owner.OrNull() is not { } owner || (defender == lastDefender && Time.Now - lastTime < repeatInterval))
+        var isRepeat = defender == lastDefender && Time.Now - lastTime < repeatInterval;
+        if (damage <= 0 || isRepeat || defender.owner.OrNull() is not { } owner)
         {
             return;
         }

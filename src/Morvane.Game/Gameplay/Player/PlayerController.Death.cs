@@ -15,7 +15,8 @@ public partial class PlayerController
     static bool sacrificePuppet(int slotIndex)
     {
         var isWaived = false;
-        if (UIRoot.instance is { puppetScapegoatEffectPrefab: { } effect } root && UIInventoryController.getSlot(slotIndex) is { } slot)
+        if (UIRoot.instance is { puppetScapegoatEffectPrefab: { } effect } root
+            && UIInventoryController.getSlot(slotIndex) is { } slot)
         {
             isWaived = slot.isNDP;
             effect.Instantiate(slot.Transform.Position, root.deadCoverRip.Transform.Parent);

@@ -22,7 +22,8 @@ public partial class PlayerController
     bool isSpecialRangedRequest;
     Vector2 specialRangedPoint;
 
-    public delegate void OnPlayerStatusChangeEventHandler(PlayerController playerController, PlayerStatusChangeEventStatus status);
+    public delegate void OnPlayerStatusChangeEventHandler(
+        PlayerController playerController, PlayerStatusChangeEventStatus status);
 
     public event OnPlayerStatusChangeEventHandler? OnPlayerStatusChangeEvent;
 
@@ -175,7 +176,8 @@ public partial class PlayerController
     }
 
     static bool isOnScreen(Vector2 point) =>
-        Camera.Main?.WorldToScreen(point) is { X: >= 0, Y: >= 0 } onScreen && onScreen.X <= Screen.Width && onScreen.Y <= Screen.Height;
+        Camera.Main?.WorldToScreen(point) is { X: >= 0, Y: >= 0 } onScreen
+        && onScreen.X <= Screen.Width && onScreen.Y <= Screen.Height;
 
     void doSpecial()
     {

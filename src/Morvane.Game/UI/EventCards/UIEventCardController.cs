@@ -41,7 +41,7 @@ public partial class UIEventCardController : SceneSingleton<UIEventCardControlle
         data.description_cn_td,
         data.description_vn).current;
 
-    /// <summary>Today's event, unless the character has done it or not yet climbed far enough. Notes the offer in the record.</summary>
+    /// <summary>Today's event, unless the character has done it or is too low. Notes the offer in the record.</summary>
     public EventCardDataSet? getCurrentEventData()
     {
         if (!Gatekeeper.checkMorvaneTime() || PlayerController.instance.OrNull()?.saveData is not { } record)

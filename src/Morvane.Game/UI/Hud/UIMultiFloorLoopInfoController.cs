@@ -9,7 +9,8 @@ public class UIMultiFloorLoopInfoController : SceneSingleton<UIMultiFloorLoopInf
 
     TextAnimator? zako_anim, boss_anim;
 
-    public static void doDisp(bool isBoss, string bossName, long phaseNumber) => instance.OrNull()?.show(isBoss, bossName, phaseNumber);
+    public static void doDisp(bool isBoss, string bossName, long phaseNumber) =>
+        instance.OrNull()?.show(isBoss, bossName, phaseNumber);
 
     protected override void OnCreate()
     {

@@ -35,5 +35,6 @@ public class UIPlayerLifeBarController : Component, IFixedUpdate
     }
 
     protected override void OnStart() =>
-        Tweens.Between(this, _blinkAlpha, 1, alertBlinkTime, alpha => _blinkAlpha = alpha).Eased(alertEase).Looping(LoopMode.Yoyo);
+        Tweens.Between(this, _blinkAlpha, 1, alertBlinkTime, alpha => _blinkAlpha = alpha).Eased(alertEase)
+            .Looping(LoopMode.Yoyo);
 }

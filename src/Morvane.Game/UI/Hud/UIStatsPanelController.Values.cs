@@ -56,7 +56,8 @@ public partial class UIStatsPanelController : IFixedUpdate
     public void updateSpecialParam(CommonStats shown)
     {
         var hasDelay = shown.special.mathTotal() > 0;
-        specialValue.Text = hasDelay ? PlayerController.mathSpecialTime(shown).ToString("0", CultureInfo.InvariantCulture) : specialZeroText;
+        specialValue.Text =
+            hasDelay ? PlayerController.mathSpecialTime(shown).ToString("0", CultureInfo.InvariantCulture) : specialZeroText;
         specialUnitText.Object.SetActive(hasDelay);
     }
 
@@ -80,7 +81,8 @@ public partial class UIStatsPanelController : IFixedUpdate
             (missileValue, static s => s.missile.mathTotal()),
         ];
         nameBinder = new UIStringTextDataSet(characterName);
-        valueBinders = [.. values.Where(static value => value.text is not null).Select(static value => (new UIIntTextDataSet(value.text!), value.read))];
+        valueBinders =
+            [.. from value in values where value.text is not null select (new UIIntTextDataSet(value.text), value.read)];
         counterBinders =
         [
             (new(experienceValue), static s => s.experience),

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The panel of the hero's values and the floor's name, which slides in from the left by its horizontal anchors.</summary>
+/// <summary>The panel of the hero's values and the floor's name, which slides in from the left by its anchors.</summary>
 public partial class UIStatsPanelController : SceneSingleton<UIStatsPanelController>
 {
     // Let go beyond this share of the way, the panel opens.
@@ -135,7 +135,7 @@ public partial class UIStatsPanelController : SceneSingleton<UIStatsPanelControl
     Tween slideTo(Vector2 anchors, float duration, Ease ease)
     {
         var rect = RectTransform;
-        return Tweens.Between(rect, new Vector2(rect.AnchorMin.X, rect.AnchorMax.X), anchors, duration, now => setAnchors(rect, now))
-            .Eased(ease);
+        var from = new Vector2(rect.AnchorMin.X, rect.AnchorMax.X);
+        return Tweens.Between(rect, from, anchors, duration, now => setAnchors(rect, now)).Eased(ease);
     }
 }

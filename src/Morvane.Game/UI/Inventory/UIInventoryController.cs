@@ -129,7 +129,8 @@ public partial class UIInventoryController : Component
 
     static Predicate<ItemController> holding(string itemID) => slot => !isFree(slot) && slot.itemID == itemID;
 
-    static List<int> indicesOf(Predicate<ItemController> match) => [.. Enumerable.Range(0, slots.Length).Where(i => match(slots[i]))];
+    static List<int> indicesOf(Predicate<ItemController> match) =>
+        [.. Enumerable.Range(0, slots.Length).Where(i => match(slots[i]))];
 
     static bool unloadAll(IEnumerable<ItemController> chosen)
     {

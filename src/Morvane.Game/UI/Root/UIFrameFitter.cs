@@ -28,7 +28,8 @@ public class UIFrameFitter : Component, ILateUpdate
         [.. parent.Object.Tree().Skip(1).Select(static child => child.Transform).OfType<RectTransform>()];
 
     public void changeStageTouchArea(bool isUp) =>
-        stageTouchArea.OffsetMin = stageTouchArea.OffsetMin with { Y = isUp ? upStageTouchAreaBottom : defaultStageTouchAreaBottom };
+        stageTouchArea.OffsetMin =
+            stageTouchArea.OffsetMin with { Y = isUp ? upStageTouchAreaBottom : defaultStageTouchAreaBottom };
 
     public void doFit()
     {

@@ -81,7 +81,8 @@ public partial class UIRoot : Component
         closeIfOpen(UIShopPanelController.instance, static panel => panel.isOpen, static panel => panel.doClose());
         closeIfOpen(UIStoragePanelController.instance, static panel => panel.isOpen, static panel => panel.doClose());
         closeIfOpen(UITreasuryBoxViewController.instance, static panel => panel.isOpen, static panel => panel.close());
-        closeIfOpen(UIStorageExpansionPanelController.instance, static panel => panel.isOpen, static panel => panel.isOpen = false);
+        closeIfOpen(
+            UIStorageExpansionPanelController.instance, static panel => panel.isOpen, static panel => panel.isOpen = false);
     }
 
     public static void setCover(bool isEnable)

@@ -13,7 +13,8 @@ public class UISavedToastController : Component
     // Kept against the anchors, so that it holds when the window is resized.
     static Vector2 startPosition;
 
-    static UISavedToastController() => ProcessState.OnReset(() => (instance, isToasting, startPosition) = (null!, false, default));
+    static UISavedToastController() =>
+        ProcessState.OnReset(() => (instance, isToasting, startPosition) = (null!, false, default));
 
     public static void doToast()
     {

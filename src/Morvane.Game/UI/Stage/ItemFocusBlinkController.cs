@@ -50,7 +50,8 @@ public class ItemFocusBlinkController : Component, IFixedUpdate
         }
     }
 
-    static ItemController? slotOf(string itemName) => UIInventoryController.getSlot(UIInventoryController.getItemByName(itemName));
+    static ItemController? slotOf(string itemName) =>
+        UIInventoryController.getSlot(UIInventoryController.getItemByName(itemName));
 
     void drop(int index)
     {

@@ -59,7 +59,8 @@ public sealed class AnimationTests : IDisposable
         Assert.InRange(Array.IndexOf(Art.Frames("figures/sword/walk_up"), Shown(figure)), stride, stride + 1);
 
         figure.state = State.SpecialMove;
-        (figure.specialMoveUp, figure.specialMoveDown, figure.specialMoveLeft, figure.specialMoveRight) = (null, null, null, null);
+        (figure.specialMoveUp, figure.specialMoveDown, figure.specialMoveLeft, figure.specialMoveRight) =
+            (null, null, null, null);
         host.Frames();
         Assert.Equal("figures/sword/idle_down", Shown(figure).Name);
         Assert.Single(figure.Transform.Children);
@@ -71,7 +72,8 @@ public sealed class AnimationTests : IDisposable
     [InlineData("paladin", "", "dagger")]
     public void AForcedDressWinsAndAnUnknownOneIsNone(string chosen, string forced, string expected)
     {
-        var figure = new Template("Model", root => root.AddFigure("dagger").dressSetPrefab = Dresses.Of(Universe.PlayerClass.Dagger))
+        var figure =
+            new Template("Model", root => root.AddFigure("dagger").dressSetPrefab = Dresses.Of(Universe.PlayerClass.Dagger))
             .Instantiate().Require<CharacterAnimationController>();
         (figure.dressName, figure.forceDressName) = (chosen, forced);
         host.Frames();

@@ -71,7 +71,8 @@ public sealed class HudTests : IDisposable
     {
         var banner = UIMultiFloorLoopInfoController.instance!;
         UIMultiFloorLoopInfoController.doDisp(isBoss: true, "Syen", 7);
-        Assert.Equal((true, "#07", "Syen"), (banner.bossSet.ActiveSelf, banner.boss_numberText.Text, banner.boss_bossNameText.Text));
+        Assert.True(banner.bossSet.ActiveSelf);
+        Assert.Equal(("#07", "Syen"), (banner.boss_numberText.Text, banner.boss_bossNameText.Text));
         host.RunUntil(() => !banner.bossSet.ActiveSelf, seconds: 4);
     }
 
@@ -79,7 +80,8 @@ public sealed class HudTests : IDisposable
     public void OpeningOneSignClosesTheOther()
     {
         var template = new Template("Sign", root => root.Add(new FloorToggle { openView = root.AddChild("Text") }));
-        var (first, second) = (Arena.Place(template, 50).Require<FloorToggle>(), Arena.Place(template, 100).Require<FloorToggle>());
+        var (first, second) =
+            (Arena.Place(template, 50).Require<FloorToggle>(), Arena.Place(template, 100).Require<FloorToggle>());
         first.setOpen(true);
         second.setOpen(true);
         host.Run(0.4);
