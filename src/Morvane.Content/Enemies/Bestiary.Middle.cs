@@ -18,7 +18,6 @@ public static partial class Bestiary
 
     public static readonly EnemyKind BlueSlime = new("slime_blue", Named("Blue Jelly", "アオゼリー", "蓝果冻", "藍果凍"))
     {
-        Life = 1.1f,
         Speed = 2.2f,
         Radius = 15,
         Voice = Voice.Slime,
@@ -139,10 +138,10 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Ogre = new("ogre", Named("Ogre", "オーガ", "食人魔", "食人魔"))
     {
-        Life = 1.6f,
-        Harm = 2,
+        Life = 1.45f,
+        Harm = 1.7f,
         Speed = 2.4f,
-        Pace = 1.9f,
+        Pace = 2.2f,
         Radius = 20,
         Voice = Voice.Beast,
         Traits = [Heavy, Regenerates(20)],
@@ -150,8 +149,8 @@ public static partial class Bestiary
 
     public static readonly EnemyKind OgreThrower = new("ogre_thrower", Named("Rock Hurler", "岩投げオーガ", "掷岩食人魔", "擲岩食人魔"))
     {
-        Life = 1.5f,
-        Harm = 2,
+        Life = 1.35f,
+        Harm = 1.8f,
         Speed = 2.2f,
         Pace = 2.3f,
         Radius = 20,
@@ -186,7 +185,7 @@ public static partial class Bestiary
         Speed = 4.6f,
         Radius = 14,
         Voice = Voice.Insect,
-        Traits = [Wanders(140), HitsAndRuns(220), Hoards(2)],
+        Traits = [Wanders(140), HitsAndRuns(220), Hoards(2), Glows(Aura.Gold)],
     };
 
     public static readonly EnemyKind Imp = new("imp", Named("Imp", "インプ", "小恶魔", "小惡魔"))
@@ -211,7 +210,7 @@ public static partial class Bestiary
     {
         Speed = 2.4f,
         Voice = Voice.Slime,
-        Traits = [Leaves(Mines.Pool("embers", delay: 0.6f))],
+        Traits = [Leaves(Mines.Pool("embers", delay: 0.6f, seconds: 3))],
     };
 
     public static readonly EnemyKind Zombie = new("zombie", Named("Zombie", "ゾンビ", "僵尸", "殭屍"))
@@ -227,12 +226,12 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Bloater = new("zombie_bloated", Named("Bloater", "ふくれゾンビ", "浮肿僵尸", "浮腫殭屍"))
     {
-        Life = 1.6f,
+        Life = 1.3f,
         Speed = 1.5f,
-        Pace = 1.6f,
+        Pace = 1.9f,
         Radius = 15,
         Voice = Voice.Slime,
-        Traits = [Leaves(Mines.Pool("poison", 56))],
+        Traits = [Leaves(Mines.Pool("poison", 56, seconds: 3))],
     };
 
     public static readonly EnemyKind Boar = new("boar", Named("Wild Boar", "イノシシ", "野猪", "野豬"))
@@ -255,10 +254,10 @@ public static partial class Bestiary
 
     public static readonly EnemyKind BloodBat = new("bat_blood", Named("Blood Bat", "チスイコウモリ", "吸血蝙蝠", "吸血蝙蝠"))
     {
-        Life = 0.9f,
+        Life = 0.7f,
         Speed = 4.8f,
         View = 250,
         Voice = Voice.Bite,
-        Traits = [Leeches(2), HitsAndRuns(130)],
+        Traits = [Leeches(1), HitsAndRuns(130)],
     };
 }

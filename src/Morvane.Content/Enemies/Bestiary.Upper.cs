@@ -54,9 +54,9 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Oni = new("oni", Named("Red Oni", "赤鬼", "赤鬼", "赤鬼"))
     {
-        Life = 1.6f,
-        Harm = 1.6f,
-        Pace = 1.7f,
+        Life = 1.35f,
+        Harm = 1.3f,
+        Pace = 2,
         Radius = 20,
         Voice = Voice.Beast,
         Traits = [Heavy, Leaps(from: 220, every: 5, radius: 60)],
@@ -74,7 +74,7 @@ public static partial class Bestiary
     public static readonly EnemyKind Wraith = new("ghost_wraith", Named("Wraith", "レイス", "怨灵", "怨靈"))
     {
         Life = 1.1f,
-        Harm = 1.5f,
+        Harm = 1.3f,
         Pace = 1.5f,
         View = 280,
         Voice = Voice.Spirit,
@@ -89,7 +89,7 @@ public static partial class Bestiary
         Speed = 2,
         View = 900,
         Tint = new Color(0.6f, 0.9f, 1, 0.55f),
-        Traits = [Charges(speed: 6, rest: 2.5f), PassesWalls, Untouchable],
+        Traits = [Charges(speed: 6, rest: 2.5f), PassesWalls, Untouchable, Glows(Aura.Spectral)],
     };
 
     /// <summary>Place it beside a master: it dies with that one, and at once if it finds none.</summary>
@@ -105,21 +105,20 @@ public static partial class Bestiary
 
     public static readonly EnemyKind MirrorKnight = new("knight_mirror", Named("Mirror Knight", "鏡の騎士", "镜之骑士", "鏡之騎士"))
     {
-        Life = 1.1f,
         Speed = 3.6f,
         Voice = Voice.Blade,
-        Traits = [Reflects(1.2f)],
+        Traits = [Reflects(1)],
     };
 
     public static readonly EnemyKind MirrorGolem = new("golem_mirror", Named("Glass Colossus", "玻璃の巨像", "琉璃巨像", "琉璃巨像"))
     {
-        Life = 1.5f,
-        Harm = 1.4f,
+        Life = 1.35f,
+        Harm = 1.2f,
         Speed = 2,
-        Pace = 1.9f,
+        Pace = 2.2f,
         Radius = 20,
         Voice = Voice.Stone,
-        Traits = [Heavy, Reflects(0.8f), Leaves(Mines.Burst(Shots.Shard, Style.Equally, 10))],
+        Traits = [Heavy, Reflects(0.5f), Leaves(Mines.Burst(Shots.Shard, Style.Equally, 10))],
     };
 
     public static readonly EnemyKind Tank = new("tank", Named("Iron Armadillo", "鉄のアルマジロ", "铁甲犰狳", "鐵甲犰狳"))
@@ -180,7 +179,7 @@ public static partial class Bestiary
     /// <summary>Its time runs from when it appears, so spawn it rather than place it.</summary>
     public static readonly EnemyKind Cinder = new("wisp_fire", Named("Cinder", "残り火", "余烬", "餘燼"))
     {
-        Life = 0.6f,
+        Life = 0.4f,
         Harm = 0.3f,
         Speed = 4.6f,
         View = 300,
@@ -191,10 +190,10 @@ public static partial class Bestiary
 
     public static readonly EnemyKind MagmaGolem = new("golem_magma", Named("Furnace Golem", "溶鉱ゴーレム", "熔炉魔像", "熔爐魔像"))
     {
-        Life = 1.6f,
-        Harm = 1.7f,
+        Life = 1.3f,
+        Harm = 1.2f,
         Speed = 2,
-        Pace = 1.9f,
+        Pace = 2.2f,
         Radius = 20,
         Voice = Voice.Stone,
         Traits = [Heavy, Conjures(Mines.Eruption("#ff8a33", 40), every: 4), Releases(Cinder)],
@@ -215,27 +214,25 @@ public static partial class Bestiary
     public static readonly EnemyKind Hellhound = new("wolf_hell", Named("Hellhound", "ヘルハウンド", "地狱犬", "地獄犬"))
     {
         Speed = 5,
-        Pace = 0.9f,
         View = 260,
         Voice = Voice.Beast,
-        Traits = [Leaps(from: 220, speed: 8.5f), Leaves(Mines.Pool("embers", 28))],
+        Traits = [Leaps(from: 220, speed: 8.5f), Leaves(Mines.Pool("embers", 28, seconds: 2))],
     };
 
     public static readonly EnemyKind BlackBones = new("skeleton_black", Named("Charred Champion", "黒骨の戦士", "焦骨勇士", "焦骨勇士"))
     {
-        Life = 1.3f,
-        Harm = 1.3f,
+        Life = 1.1f,
         Speed = 3.6f,
         Voice = Voice.Bones,
-        Traits = [Leaps(every: 6, radius: 48), Regenerates(16)],
+        Traits = [Leaps(every: 6, radius: 48), Regenerates(24)],
     };
 
     public static readonly EnemyKind DarkKnight = new("knight_dark", Named("Dread Knight", "暗黒騎士", "暗黑骑士", "暗黑騎士"))
     {
-        Life = 1.3f,
-        Armour = 0.2f,
-        Harm = 1.5f,
-        Pace = 1.4f,
+        Life = 1.1f,
+        Armour = 0.15f,
+        Harm = 1.3f,
+        Pace = 1.6f,
         Voice = Voice.Blade,
         Traits = [Reaches(42), Conjures(Mines.Eruption("#b36bff", 40), every: 5)],
     };

@@ -38,10 +38,10 @@ public static partial class Bestiary
 
     public static readonly EnemyKind GoblinBrute = new("goblin_brute", Named("Goblin Brute", "あばれゴブリン", "蛮力哥布林", "蠻力哥布林"))
     {
-        Life = 1.6f,
-        Harm = 1.7f,
+        Life = 1.5f,
+        Harm = 1.5f,
         Speed = 2.5f,
-        Pace = 1.8f,
+        Pace = 2,
         Radius = 15,
         Traits = [Heavy, Guards()],
     };
@@ -136,7 +136,7 @@ public static partial class Bestiary
     public static readonly EnemyKind Crab = new("crab", Named("Dock Crab", "波止場ガニ", "码头蟹", "碼頭蟹"))
     {
         Armour = 0.25f,
-        Harm = 1.2f,
+        Harm = 1.1f,
         Speed = 2.2f,
         Radius = 15,
         Voice = Voice.Claw,
@@ -181,7 +181,6 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Pumpkin = new("pumpkin", Named("Pumpkin Head", "カボチャ頭", "南瓜头", "南瓜頭"))
     {
-        Life = 1.2f,
         Voice = Voice.Slime,
         Traits = [Leaves(Mines.Burst(Shots.Seed, Style.EightDirection, 8))],
     };
@@ -204,11 +203,11 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Golem = new("golem", Named("Stone Golem", "ストーンゴーレム", "岩石魔像", "岩石魔像"))
     {
-        Life = 1.5f,
+        Life = 1.4f,
         Armour = 0.15f,
-        Harm = 1.8f,
+        Harm = 1.6f,
         Speed = 1.8f,
-        Pace = 2,
+        Pace = 2.2f,
         Radius = 20,
         Voice = Voice.Stone,
         Traits = [Heavy, Lays(Mines.Quake(), every: 5)],
@@ -216,10 +215,10 @@ public static partial class Bestiary
 
     public static readonly EnemyKind Mimic = new("mimic", Named("Mimic", "ミミック", "宝箱怪", "寶箱怪"))
     {
-        Life = 1.7f,
-        Harm = 1.6f,
+        Life = 1.6f,
+        Harm = 1.4f,
         Speed = 5,
-        Pace = 1,
+        Pace = 1.1f,
         View = 80,
         Radius = 15,
         Voice = Voice.Bite,

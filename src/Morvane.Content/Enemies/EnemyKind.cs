@@ -75,6 +75,9 @@ public sealed record EnemyKind(string Figure, Translations Name)
         Voice = new Voice("attack_beast", "death_boss"),
     };
 
+    /// <summary>The leader of a pack, or the keeper of a key: the same kind, gilded and much tougher.</summary>
+    public EnemyKind Champion() => (this with { Life = 2.5f * Life, Harm = 1.3f * Harm, Scale = 1.15f * Scale }).With(Tactics.Glows(Aura.Gold));
+
     /// <summary>Even the shortest-armed of a kind must come within striking distance before it bumps into the hero.</summary>
     public static float MeleeReach(float radius) => 2 * (radius + 15);
 

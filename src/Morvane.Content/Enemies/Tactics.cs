@@ -78,6 +78,21 @@ public static class Tactics
         enemy.isForceTargetingForNPC = true;
     };
 
+    /// <summary>A shimmering outline, which marks one that is more than it seems.</summary>
+    public static Trait Glows(Aura aura) => (enemy, _) =>
+    {
+        var figure = enemy.Require<CharacterAnimationController>();
+        Outline(ref figure.idleUp, ref figure.idleRight, ref figure.idleDown, ref figure.idleLeft);
+        Outline(ref figure.moveUp, ref figure.moveRight, ref figure.moveDown, ref figure.moveLeft);
+        Outline(ref figure.attackUp, ref figure.attackRight, ref figure.attackDown, ref figure.attackLeft);
+        Outline(ref figure.specialMoveUp, ref figure.specialMoveRight, ref figure.specialMoveDown, ref figure.specialMoveLeft);
+
+        void Outline(ref Template? up, ref Template? right, ref Template? down, ref Template? left) =>
+            (up, right, down, left) = (Outlined(up), Outlined(right), Outlined(down), Outlined(left));
+
+        Template? Outlined(Template? pose) => pose?.Variant(pose.Name, picture => picture.AddAura(aura));
+    };
+
     public static Trait Penniless => (enemy, _) => enemy.isForceDisableDrop = true;
 
     /// <summary>Always leaves so many boxes' worth of gold.</summary>

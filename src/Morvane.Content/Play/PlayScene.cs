@@ -28,6 +28,7 @@ public static class PlayScene
         Sound.AddEffectLibrary(root);
         Sound.AddInterfaceLibrary(root.AddChild("InterfaceSounds"));
         Sound.AddMusicPlayer(root);
+        Lights.AddAuras(root);
         HeroEffects.AddBlowFeedback(root);
 
         var canvas = scene.AddCanvas();

@@ -97,6 +97,24 @@ public sealed class EffectTests : Duel
         Assert.Equal(Vector2.Zero, Offset(spot));
     }
 
+    [Fact]
+    public void A_champion_shimmers_in_every_pose_and_its_plain_kin_do_not()
+    {
+        var (champion, plain) = (Meet(Grunt.Champion(), 120), Meet(Grunt, -120));
+        Host.Run(0.2);
+        var walking = MaterialOf(champion).Color;
+
+        Host.RunUntil(() => champion.isAttack);
+        Host.Run(0.6);
+
+        Assert.True(MaterialOf(champion).OutlineWidth > 0);
+        Assert.NotEqual(walking, MaterialOf(champion).Color);
+        Assert.Equal(0, MaterialOf(plain).OutlineWidth);
+
+        static Material MaterialOf(EnemyController enemy) =>
+            enemy.Require<CharacterAnimationController>().currentInstance!.Require<SpriteRenderer>().Material;
+    }
+
     static VibrationForce Source(float distance, VibrationForce force)
     {
         var source = new SceneObject("Source");

@@ -6,37 +6,44 @@ public sealed class BestiaryTests : Duel
         typeof(Bestiary).GetFields().ToDictionary(field => field.Name, field => (EnemyKind)field.GetValue(null)!);
 
     [Fact]
-    public void Every_kind_hurts_a_hero_who_stands_still_can_be_slain_and_leaves_no_hazard_behind()
+    public void Three_of_any_kind_hurt_a_hero_with_the_floors_gear_who_only_taps_them_but_lose_and_leave_no_hazard_behind()
     {
-        Assert.All(Kinds.Where(kind => kind.Value != Bestiary.Egg), kind =>
+        const int depth = 25;
+        WearGearOf(depth);
+        foreach (var (name, kind) in Kinds.Where(entry => entry.Value != Bestiary.Haunt && entry.Value != Bestiary.Soul))
         {
             Play.Hero.Transform.PositionXY = Arena.Middle;
             Play.Hero.stats.vitality.setCharge(1);
-            var master = kind.Value == Bestiary.Soul ? Meet(Grunt with { Speed = 0, View = 0 }, 120) : null;
-            var enemy = Meet(kind.Value, 70, 20);
+            Array.ForEach([-50, 0, 50], y => Meet(kind, 60, y, depth));
+            Host.Run(1);
 
-            Host.RunUntil(() => LifeLost > 0, seconds: 12);
-            if (enemy.Object.Tag == EnemyController.enemyTag)
+            for (var taps = 0; All<EnemyController>().MinBy(enemy => Offset(enemy).Length()) is { } nearest; taps++)
             {
-                Host.RunUntil(() => enemy.stats.isDead || Strike(enemy), seconds: 30);
+                Assert.True(taps < 120 && !Play.Hero.stats.isDead, $"Three of {name} are too much.");
+                if (Play.Hero.target is null)
+                {
+                    Host.TapStage(Geometry.MoveTowards(Play.HeroPosition, nearest.Require<BoxCollider>().Bounds.Center, 200));
+                }
+
+                Host.Run(0.25);
             }
 
-            All<EnemyController>().ForEach(left => left.doSuicide());
-            Host.Run(0.1);
-            All<EnemyController>().ForEach(left => left.doSuicide());
             Host.RunUntil(() => All<MissileController>().Count + All<MineController>().Count == 0, seconds: 12);
+            Assert.True(LifeLost > 0, $"{name} is harmless.");
             All<TreasuryBoxController>().ForEach(box => box.Object.Destroy());
-        });
-
-        bool Strike(EnemyController enemy)
-        {
-            if (Time.FrameCount % 30 == 0 && Offset(enemy).Length() < 200)
-            {
-                Host.TapStage(enemy.Object);
-            }
-
-            return false;
         }
+    }
+
+    [Fact]
+    public void A_haunt_hurts_but_cannot_be_chosen()
+    {
+        PlayerController.isAutoTarget = true;
+        var haunt = Meet(Bestiary.Haunt, 100);
+
+        Host.RunUntil(() => Blows.Count > 0);
+        Host.TapStage(haunt.Object);
+
+        Assert.Null(Play.Hero.target);
     }
 
     [Fact]
@@ -55,12 +62,7 @@ public sealed class BestiaryTests : Duel
     [InlineData(Balance.MaxDepth)]
     public void With_the_gear_of_its_floor_a_hero_needs_two_to_five_blows_a_kill_and_outlives_three_enemies(int depth)
     {
-        var stats = Play.Hero.stats;
-        stats.vitality.addBaseAdd(Balance.GearVitality(depth) - 900);
-        stats.strength.addBaseAdd(Balance.GearStrength(depth));
-        stats.damage.addBaseAdd(Balance.GearDamage(depth));
-        stats.dexterity.addBaseAdd(Balance.GearDexterity(depth));
-        stats.defense.addBaseAdd(Balance.GearDefense(depth));
+        WearGearOf(depth);
         var struck = new List<CommonStats>();
         Judgement.OnJudgeEvent += (_, defender, _, _) => struck.Add(defender);
         EnemyController[] three = [Meet(Grunt, 80, 0, depth), Meet(Grunt, -80, 0, depth), Meet(Grunt, 0, 80, depth)];
@@ -69,6 +71,16 @@ public sealed class BestiaryTests : Duel
         Array.ForEach(three, enemy => Host.Slay(enemy));
 
         Assert.All(three, enemy => Assert.InRange(struck.Count(enemy.stats.Equals), 2, 5));
-        Assert.InRange(stats.vitality.getCharge(), 0.35f, 0.85f);
+        Assert.InRange(Play.Hero.stats.vitality.getCharge(), 0.35f, 0.85f);
+    }
+
+    static void WearGearOf(int depth)
+    {
+        var stats = Play.Hero.stats;
+        stats.vitality.addBaseAdd(Balance.GearVitality(depth) - 900);
+        stats.strength.addBaseAdd(Balance.GearStrength(depth));
+        stats.damage.addBaseAdd(Balance.GearDamage(depth));
+        stats.dexterity.addBaseAdd(Balance.GearDexterity(depth));
+        stats.defense.addBaseAdd(Balance.GearDefense(depth));
     }
 }
