@@ -218,7 +218,7 @@ public static partial class Bestiary
         Life = 1.6f,
         Harm = 1.4f,
         Speed = 5,
-        Pace = 1.1f,
+        Pace = 1.5f,
         View = 80,
         Radius = 15,
         Voice = Voice.Bite,

@@ -17,7 +17,7 @@ public static class LifeGauges
     });
 
     static SpriteRenderer AddStrip(SceneObject root, string picture, Color color) =>
-        root.AddChild(picture, new Vector3(0, 7, Effects.Above)).Add(new SpriteRenderer
+        root.AddChild(picture, new Vector3(0, 7, Effects.Above + 0.5f)).Add(new SpriteRenderer
         {
             Sprite = Art.Get($"effects/{picture}") with { Pivot = Vector2.Zero },
             Mode = DrawMode.Sliced,
