@@ -61,7 +61,8 @@ static class Fights
             (Mob[i % Mob.Length] with { View = 3000 }).At(1).Instantiate(FreeSpot(middle, 900), stage);
         }
 
-        Template[] shots = [Shots.Arrow.Template, Shots.Fireball.Template, Shots.Spark.Template, Shots.Shell.Template, Shots.Keg.Template];
+        Template[] shots =
+            [Shots.Arrow.Template, Shots.Fireball.Template, Shots.Spark.Template, Shots.Shell.Template, Shots.Keg.Template];
         var missiles = new SceneObject?[2 * enemyCount];
         return () =>
         {

@@ -3,7 +3,7 @@ using Style = Morvane.Game.MineController.MineMissileLaunchStyle;
 
 namespace Morvane.Content;
 
-/// <summary>The ordinary enemies, in the order in which a climber meets them. Here: the grasslands, and the garden up to floor 15.</summary>
+/// <summary>The ordinary enemies, in the order in which a climber meets them. Here: the grasslands and floors 1 to 15.</summary>
 public static partial class Bestiary
 {
     public static readonly EnemyKind Slime = new("slime", Named("Garden Jelly", "ニワゼリー", "庭园果冻", "庭園果凍"))

@@ -76,7 +76,8 @@ public sealed record EnemyKind(string Figure, Translations Name)
     };
 
     /// <summary>The leader of a pack, or the keeper of a key: the same kind, gilded and much tougher.</summary>
-    public EnemyKind Champion() => (this with { Life = 2.5f * Life, Harm = 1.3f * Harm, Scale = 1.15f * Scale }).With(Tactics.Glows(Aura.Gold));
+    public EnemyKind Champion() =>
+        (this with { Life = 2.5f * Life, Harm = 1.3f * Harm, Scale = 1.15f * Scale }).With(Tactics.Glows(Aura.Gold));
 
     /// <summary>Even the shortest-armed of a kind must come within striking distance before it bumps into the hero.</summary>
     public static float MeleeReach(float radius) => 2 * (radius + 15);
@@ -108,7 +109,8 @@ public sealed record EnemyKind(string Figure, Translations Name)
             root.Add<PathFollower>();
         }
 
-        root.AddFigure(Art.Has($"figures/{Figure}/idle_down") ? Figure : "goblin", Tint).overrideCircleColliderRadius = Radius / Scale;
+        root.AddFigure(Art.Has($"figures/{Figure}/idle_down") ? Figure : "goblin", Tint)
+            .overrideCircleColliderRadius = Radius / Scale;
         foreach (var trait in Traits)
         {
             trait(enemy, depth);

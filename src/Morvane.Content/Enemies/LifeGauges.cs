@@ -13,7 +13,8 @@ public static class LifeGauges
     {
         var gauge = AddStrip(root, "gauge_frame", Color.White);
         gauge.Material = new Material { OutlineWidth = 1, Color = Palette.Ink };
-        root.Add(new BarGaugeController { gauge = gauge, bar = AddStrip(root, "gauge_fill", color), barSize = new Vector2(0, height) });
+        var bar = AddStrip(root, "gauge_fill", color);
+        root.Add(new BarGaugeController { gauge = gauge, bar = bar, barSize = new Vector2(0, height) });
     });
 
     static SpriteRenderer AddStrip(SceneObject root, string picture, Color color) =>

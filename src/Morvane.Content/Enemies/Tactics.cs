@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>The ways in which enemies differ in a fight. Distances are stage units, times seconds, speeds as in the stats.</summary>
+/// <summary>
+/// The ways in which enemies differ in a fight. Distances are stage units, times seconds, speeds as in the stats.
+/// </summary>
 public static class Tactics
 {
     /// <summary>Strolls about until it sees the hero.</summary>
@@ -21,7 +23,8 @@ public static class Tactics
     /// <summary>Runs home when badly hurt, if a comrade stays to fight.</summary>
     public static Trait Cowardly => (enemy, _) => (enemy.isChicken, enemy.chickenDistAmp) = (true, 0.3f);
 
-    public static Trait HitsAndRuns(float distance = 150) => (enemy, _) => (enemy.isRunawayOnHit, enemy.runawayDistance) = (true, distance);
+    public static Trait HitsAndRuns(float distance = 150) =>
+        (enemy, _) => (enemy.isRunawayOnHit, enemy.runawayDistance) = (true, distance);
 
     /// <summary>Heals even in a fight.</summary>
     public static Trait Regenerates(float secondsToFull) => (enemy, _) => enemy.stats.healSpeed_init = secondsToFull;
@@ -130,12 +133,14 @@ public static class Tactics
         enemy.leapAttackEndPointOffsetDistance = -14;
         enemy.leapAttackImpactRadius = radius;
         enemy.leapAttackWarningPrefab = Warnings.Ring(radius).Variant("Leap", root => Sound.AddSource(root, "leap"));
-        enemy.leapAttackImpactPrefab = Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below);
+        enemy.leapAttackImpactPrefab =
+            Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below);
     };
 
     /// <summary>Runs at the hero in a straight line, off walls, and then stands winded. It deals no other blows.</summary>
-    public static Trait Charges(float length = 260, float speed = 8, float rest = 1.6f, float rumble = 0) => Reaches(160) + ((enemy, _) =>
+    public static Trait Charges(float length = 260, float speed = 8, float rest = 1.6f, float rumble = 0) => (enemy, depth) =>
     {
+        Reaches(160)(enemy, depth);
         enemy.isDashAttack = true;
         enemy.dashAttackMoveSpeed = speed;
         enemy.dashAttackDistance = length;
@@ -147,12 +152,13 @@ public static class Tactics
         {
             enemy.Object.Add(new VibrationForceForEnemy { powerMax = rumble, vibrato = 40, radius = 360 });
         }
-    });
+    };
 
     public static Trait Shoots(Shot shot, float from = 150) => Shoots(shot.Template, from) + ((enemy, _) =>
         (enemy.isBoomerang, enemy.boomerangInitialPower) = (shot.Flight == Flight.Boomerang, 420));
 
-    public static Trait Shoots(Template missile, float from = 150) => Reaches(from) + ((enemy, _) => enemy.missilePrefab = missile);
+    public static Trait Shoots(Template missile, float from = 150) =>
+        Reaches(from) + ((enemy, _) => enemy.missilePrefab = missile);
 
     /// <summary>A shooter that runs out of shots, and fights hand to hand until it has reloaded.</summary>
     public static Trait Overheats(int shots, float seconds) => (enemy, _) =>
@@ -182,7 +188,9 @@ public static class Tactics
     public static Trait Conjures(Template mine, float every, float from = 170) => Lays(mine, every, from) + ((enemy, _) =>
         (enemy.mineSetPosition, enemy.isMineBeforeAttack) = (EnemyController.MineSetPosition.Target, true));
 
-    /// <summary>Looks after the nearest other enemy, unless the floor names one, and fights on alone when that one dies.</summary>
+    /// <summary>
+    /// Looks after the nearest other enemy, unless the floor names one, and fights on alone when that one dies.
+    /// </summary>
     /// <param name="leash">Above 0 it is dragged along at this distance instead, and dies with its master.</param>
     public static Trait Heals(float secondsToFull, float leash = 0) => (enemy, _) =>
     {

@@ -23,11 +23,13 @@ public static class Mines
 
     /// <summary>Marks a circle, from which a column of that colour then bursts.</summary>
     public static Template Eruption(string color, float radius = 34, float delay = 0.9f, float percent = 8) => Strike(
-        "Eruption", radius, delay, percent, Effects.Once("eruption", radius / Warnings.DrawnRadius, "missile_magic", Color.Hex(color)));
+        "Eruption", radius, delay, percent,
+        Effects.Once("eruption", radius / Warnings.DrawnRadius, "missile_magic", Color.Hex(color)));
 
     /// <summary>Marks a circle, in which the ground then heaves.</summary>
     public static Template Quake(float radius = 72, float delay = 1, float percent = 10) => Strike(
-        "Quake", radius, delay, percent, Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below));
+        "Quake", radius, delay, percent,
+        Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below));
 
     /// <summary>Lies in plain sight until it is trodden on or its time is up, and then lights a blast.</summary>
     public static Template Snare(float seconds = 8, string picture = "mine") => new("Snare", root =>

@@ -103,7 +103,8 @@ public sealed record Shot(string Picture, string Splash, string? Sound)
 
     void AddPicture(SceneObject visual)
     {
-        var picture = visual.AddChild("Picture", new Transform { LocalPosition = new(0, 0, -1), LocalScale = new(Scale, Scale, 1) });
+        var picture = visual.AddChild("Picture",
+            new Transform { LocalPosition = new(0, 0, -1), LocalScale = new(Scale, Scale, 1) });
         picture.AddAnimation($"hazards/{Picture}");
         picture.Add(new Turning { Spin = Spin });
     }
@@ -118,12 +119,14 @@ public sealed record Shot(string Picture, string Splash, string? Sound)
 
         public void LateUpdate()
         {
-            var course = body is { Velocity: var velocity } && velocity != Vector2.Zero ? velocity : missile?.direction ?? default;
+            var course = body is { Velocity: var velocity } && velocity != Vector2.Zero
+                ? velocity : missile?.direction ?? default;
             Transform.LocalRotation = Spin != 0
                 ? (Transform.LocalRotation - Spin * Time.Delta) % 360
                 : float.RadiansToDegrees(MathF.Atan2(course.Y, course.X));
         }
 
-        protected override void OnCreate() => (missile, body) = (Object.GetInParents<MissileController>(), Object.GetInParents<Body>());
+        protected override void OnCreate() =>
+            (missile, body) = (Object.GetInParents<MissileController>(), Object.GetInParents<Body>());
     }
 }

@@ -31,5 +31,6 @@ public static class Shots
         new(picture, splash, "missile_boomerang") { Flight = Flight.Boomerang, Speed = 7, Spin = 900, Radius = 8, Range = 480 };
 
     static Shot Lob(string picture, float radius, Template impact) =>
-        new(picture, "#ffffff", "missile_lob") { Flight = Flight.Lobbed, Speed = 5, Spin = 300, Radius = radius, Impact = impact };
+        new(picture, "#ffffff", "missile_lob")
+            { Flight = Flight.Lobbed, Speed = 5, Spin = 300, Radius = radius, Impact = impact };
 }

@@ -8,7 +8,9 @@ public static class Traps
 {
     const float Tick = 0.5f;
 
-    /// <summary>A plate of one cell: safe, then a glint of tips, then spikes. Neighbours with rising delays make a wave.</summary>
+    /// <summary>
+    /// A plate of one cell: safe, then a glint of tips, then spikes. Neighbours with rising delays make a wave.
+    /// </summary>
     public static Template Spikes(int depth, float safeSeconds = 1.6f, float delay = 0) => new("Spikes", root =>
     {
         root.AddChild("Plate", new Vector3(0, 0, Effects.Below + 1)).AddAnimation("hazards/spike_plate");
@@ -86,7 +88,7 @@ public static class Traps
             length += leg.Length();
             var rail = root.AddChild("Rail", ((from + to) / 2).WithZ(Effects.Below + 1));
             rail.Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(leg.Y, leg.X));
-            rail.Add(new SpriteRenderer { Sprite = Art.Get("hazards/rail"), Mode = DrawMode.Sliced, Size = new(leg.Length(), 8) });
+            rail.Add(new SpriteRenderer { Sprite = Art.Get("hazards/rail"), Mode = DrawMode.Sliced }).Size = new(leg.Length(), 8);
         }
 
         var runner = root.AddChild("Runner");

@@ -18,7 +18,8 @@ public static class Warnings
         public SceneObject AddArea(string picture, float radius)
         {
             var scale = radius / DrawnRadius;
-            var area = root.AddChild(picture, new Transform { LocalPosition = new(0, 0, Effects.Below), LocalScale = new(scale, scale, 1) });
+            var area = root.AddChild(picture,
+                new Transform { LocalPosition = new(0, 0, Effects.Below), LocalScale = new(scale, scale, 1) });
             area.AddAnimation($"hazards/{picture}");
             return area;
         }

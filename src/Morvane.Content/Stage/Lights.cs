@@ -35,11 +35,14 @@ public static class Lights
     /// <summary>Gives the sprite of this object a shimmering outline.</summary>
     public static void AddAura(this SceneObject picture, Aura aura)
     {
-        picture.Require<SpriteRenderer>().Material = new Material { OutlineWidth = 1.5f, Color = Color.Hex(AuraColors[(int)aura][0]) };
+        picture.Require<SpriteRenderer>().Material =
+            new Material { OutlineWidth = 1.5f, Color = Color.Hex(AuraColors[(int)aura][0]) };
         picture.Add(new OutlineColorChanger { colorIndex = (int)aura });
     }
 
-    /// <summary>Hides a floor but for a circle round the hero, which is wider for one who carries the item of that name.</summary>
+    /// <summary>
+    /// Hides a floor but for a circle round the hero, which is wider for one who carries the item of that name.
+    /// </summary>
     public static Template Darkness(string lampName = "", int dim = 260, int lit = 560) => new("Darkness", root =>
     {
         var spot = root.AddChild("Spot", new RectTransform { LocalPosition = new Vector3(0, 0, DarknessDepth) });
@@ -53,7 +56,8 @@ public static class Lights
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
             var edge = (Vector2.One + side) / 2;
-            var place = new RectTransform { AnchorMin = edge, AnchorMax = edge, AnchoredPosition = side * (DarknessReach / 2 - 2) };
+            var place =
+                new RectTransform { AnchorMin = edge, AnchorMax = edge, AnchoredPosition = side * (DarknessReach / 2 - 2) };
             spot.AddChild("Night", place).Add(new SpriteRenderer
             {
                 Sprite = Sprite.White,

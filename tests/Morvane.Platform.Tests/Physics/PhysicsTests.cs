@@ -134,7 +134,8 @@ public sealed class PhysicsTests : PhysicsFixture
     [InlineData(0, 106, 1, 92f, -0.8f, 0.6f)]
     [InlineData(0, 111, 1, null, 0, 0)]
     [InlineData(95, 50, -1, null, 0, 0)]
-    public void A_cast_circle_meets_faces_and_corners(float x, float y, float heading, float? distance, float normalX, float normalY)
+    public void A_cast_circle_meets_faces_and_corners(
+        float x, float y, float heading, float? distance, float normalX, float normalY)
     {
         Wall(300, 0, 100, 100);
         Wall(100, 0, 100, 100);

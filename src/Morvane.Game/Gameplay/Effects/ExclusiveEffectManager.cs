@@ -26,7 +26,8 @@ public class ExclusiveEffectManager
         }
     }
 
-    public void effectRemoveRequest(string effectID, int linkID) => _effects.GetValueOrDefault(effectID)?.effectRequests.Remove(linkID);
+    public void effectRemoveRequest(string effectID, int linkID) =>
+        _effects.GetValueOrDefault(effectID)?.effectRequests.Remove(linkID);
 }
 
 public class ExclusiveEffectController

@@ -84,7 +84,8 @@ public partial class EnemyController
             return;
         }
 
-        if (stats.territoryRadius.mathTotal(false) is var territory and > 0 && Vector2.Distance(position, homePosition) >= territory)
+        if (stats.territoryRadius.mathTotal(false) is var territory and > 0
+            && Vector2.Distance(position, homePosition) >= territory)
         {
             doBackToHome();
             return;

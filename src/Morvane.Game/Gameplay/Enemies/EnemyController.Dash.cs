@@ -69,7 +69,8 @@ public partial class EnemyController
     void dashAttackMove()
     {
         var stride = mathStride(dashAttackMoveSpeed);
-        if (!isWallThrough && Physics.CircleCast(position, dashAttackMySize, dashAttackDir, stride, Layers.ObstacleMask) is { } hit)
+        if (!isWallThrough
+            && Physics.CircleCast(position, dashAttackMySize, dashAttackDir, stride, Layers.ObstacleMask) is { } hit)
         {
             var contact = position + dashAttackDir * hit.Distance;
             dashAttackDir = Mathfx.ReflectDirection(dashAttackDir, hit.Normal);

@@ -37,7 +37,8 @@ public partial class EnemyController
             raise(m_onWillDeadActions);
             foreach (var template in spawnOnDead)
             {
-                createAt(template, CommonHelper.findSpaceAround(position, spawnRadius, spawnSpaceRadius, Layers.ObstacleMask).WithZ(0));
+                var place = CommonHelper.findSpaceAround(position, spawnRadius, spawnSpaceRadius, Layers.ObstacleMask);
+                createAt(template, place.WithZ(0));
             }
 
             if (isDrop && !isForceDisableDrop)

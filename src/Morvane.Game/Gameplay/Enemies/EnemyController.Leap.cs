@@ -34,7 +34,8 @@ public partial class EnemyController
 
     public bool isLeapAttacking { get; private set; }
 
-    public void resetLeapAttack() => (leapAttackNextCooldownTime, leapAttackStartEnableTime) = (0, Time.Now + leapAttackStartWait);
+    public void resetLeapAttack() =>
+        (leapAttackNextCooldownTime, leapAttackStartEnableTime) = (0, Time.Now + leapAttackStartWait);
 
     static float mathStride(float speed) => speed * CommonStats.dMorvaneSpeed * Time.FixedDelta;
 

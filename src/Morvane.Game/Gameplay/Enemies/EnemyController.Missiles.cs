@@ -44,7 +44,8 @@ public partial class EnemyController
             }
         }
 
-        if (target.Exists() && teleportingMissileCount > 0 && teleportDistance > 0 && ++teleportMissileCount >= teleportingMissileCount)
+        if (target.Exists() && teleportingMissileCount > 0 && teleportDistance > 0
+            && ++teleportMissileCount >= teleportingMissileCount)
         {
             teleportMissileCount = 0;
             teleportAround(target.Transform.PositionXY);

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A fighter of the enemy side. This file holds its life cycle and the order of its step; each behaviour has its own.</summary>
+/// <summary>
+/// A fighter of the enemy side. This file holds its life cycle and the order of its step; each behaviour has its own.
+/// </summary>
 public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
 {
     public const string enemyTag = "Enemy";

@@ -15,7 +15,8 @@ public class DirectionPrefabBase : Component, IFixedUpdate
     public virtual void FixedUpdate()
     {
         var moved = Transform.PositionXY - oldPosition;
-        if (moved != Vector2.Zero && select(VectorToDirectionState(moved, DirectionState.Down)) is var prefab && prefab != currentPrefab)
+        if (moved != Vector2.Zero
+            && select(VectorToDirectionState(moved, DirectionState.Down)) is var prefab && prefab != currentPrefab)
         {
             show(prefab);
         }

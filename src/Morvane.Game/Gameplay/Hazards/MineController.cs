@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A hazard on the ground: it arms after a delay, may burst into missiles, hurts the player by touch, and ends.</summary>
+/// <summary>
+/// A hazard on the ground: it arms after a delay, may burst into missiles, hurts the player by touch, and ends.
+/// </summary>
 public class MineController : Component, ITriggerEnter, ITriggerStay
 {
     /// <summary>Shown at each hit, and when a single-hit mine ends untouched. It may be a mine itself.</summary>
@@ -49,7 +51,8 @@ public class MineController : Component, ITriggerEnter, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Object.Layer != Layers.Player || Time.Now <= nextHitTime || CommonHelper.getCommonStats(other.Object) is not { } victim)
+        if (other.Object.Layer != Layers.Player || Time.Now <= nextHitTime
+            || CommonHelper.getCommonStats(other.Object) is not { } victim)
         {
             return;
         }
@@ -58,7 +61,8 @@ public class MineController : Component, ITriggerEnter, ITriggerStay
         showHitEffect();
         if (isUseOwnerStats && ownerStats is not null)
         {
-            Judgement.Judge(ownerStats, victim, isSpecialAttack: false, isJudgeEvent: false, isBypassReflectAndReech: false, out _);
+            Judgement.Judge(
+                ownerStats, victim, isSpecialAttack: false, isJudgeEvent: false, isBypassReflectAndReech: false, out _);
         }
         else
         {
@@ -140,7 +144,8 @@ public class MineController : Component, ITriggerEnter, ITriggerStay
 
     void showHitEffect()
     {
-        if (hitEffect?.Instantiate(Transform.Position, Transform.Parent).Get<MineController>() is { isUseOwnerStats: true } chained)
+        if (hitEffect?.Instantiate(Transform.Position, Transform.Parent).Get<MineController>()
+            is { isUseOwnerStats: true } chained)
         {
             chained.ownerStats = ownerStats;
         }

@@ -195,7 +195,8 @@ public partial class MissileController : DirectionPrefabBase
         }
 
         var wanted = (target.PositionXY - body.Position).Normalized;
-        direction = Mathfx.SmoothRotateTo(direction, wanted, ref rotVelocity, rotationSmooth, float.PositiveInfinity, Time.FixedDelta);
+        direction = Mathfx.SmoothRotateTo(
+            direction, wanted, ref rotVelocity, rotationSmooth, float.PositiveInfinity, Time.FixedDelta);
         return true;
     }
 

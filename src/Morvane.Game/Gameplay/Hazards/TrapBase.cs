@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A trap, usually on a path, that hurts by ticks while the player touches it. Floor scripts start and stop it.</summary>
+/// <summary>
+/// A trap, usually on a path, that hurts by ticks while the player touches it. Floor scripts start and stop it.
+/// </summary>
 public class TrapBase : Component, IFixedUpdate, ITriggerEnter, ITriggerExit
 {
     public float tickDamage = 12;

@@ -24,7 +24,8 @@ public class TrapController : Component, IFixedUpdate, ITriggerEnter
     {
         if (figure is not null && figure.Transform.PositionXY is var position && position != oldPosition)
         {
-            figure.directionState = CharacterAnimationController.VectorToDirectionState(position - oldPosition, figure.directionState);
+            figure.directionState =
+                CharacterAnimationController.VectorToDirectionState(position - oldPosition, figure.directionState);
             oldPosition = position;
         }
     }

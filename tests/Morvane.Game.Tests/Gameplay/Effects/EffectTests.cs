@@ -67,7 +67,8 @@ public sealed class EffectTests : Duel
             root.Add<ParticleSystemOnEmit>().m_onEmit += () => announced++;
             root.Add<ParticleSystemAutoDestroy>();
         });
-        var launcher = new SceneObject("Launcher").Add(new FireworkLauncher { fireworkPrefabs = [firework], nextWaitMin = 2, nextWaitMax = 2 });
+        var launcher = new SceneObject("Launcher")
+            .Add(new FireworkLauncher { fireworkPrefabs = [firework], nextWaitMin = 2, nextWaitMax = 2 });
 
         Host.Run(2.1);
         Assert.Equal((1, 0), (launcher.Transform.Children.Count, announced));

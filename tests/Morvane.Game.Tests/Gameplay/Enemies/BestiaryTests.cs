@@ -14,8 +14,10 @@ public sealed class BestiaryTests : Duel
         {
             Play.Hero.Transform.PositionXY = Arena.Middle;
             Play.Hero.stats.vitality.setCharge(1);
+            Blows.Clear();
             Array.ForEach([-50, 0, 50], y => Meet(kind, 60, y, depth));
             Host.Run(1);
+            Play.Hero.stats.vitality.setCharge(1);
 
             for (var taps = 0; All<EnemyController>().MinBy(enemy => Offset(enemy).Length()) is { } nearest; taps++)
             {
@@ -29,7 +31,7 @@ public sealed class BestiaryTests : Duel
             }
 
             Host.RunUntil(() => All<MissileController>().Count + All<MineController>().Count == 0, seconds: 12);
-            Assert.True(LifeLost > 0, $"{name} is harmless.");
+            Assert.True(Blows.Count > 0, $"{name} is harmless.");
             All<TreasuryBoxController>().ForEach(box => box.Object.Destroy());
         }
     }
@@ -49,7 +51,8 @@ public sealed class BestiaryTests : Duel
     [Fact]
     public void Every_kind_has_its_own_name_in_four_languages()
     {
-        foreach (var names in (Func<Translations, string?>[])[name => name.en, name => name.jp, name => name.cn_sm, name => name.cn_td])
+        Func<Translations, string?>[] languages = [name => name.en, name => name.jp, name => name.cn_sm, name => name.cn_td];
+        foreach (var names in languages)
         {
             Assert.Equal(Kinds.Count, Kinds.Values.Select(kind => names(kind.Name)).Except(["", null]).Count());
         }
