@@ -30,18 +30,18 @@ public static partial class Bestiary
         Speed = 2.4f,
         Radius = 15,
         Voice = Voice.Claw,
-        Traits = [Conjures(Mines.Pool("frost"), every: 5)],
+        Traits = [Conjures(Mines.Pool("frost", seconds: 2.5f), every: 6)],
     };
 
     public static readonly EnemyKind IceGolem = new("golem_ice", Named("Ice Golem", "アイスゴーレム", "寒冰魔像", "寒冰魔像"))
     {
-        Life = 1.6f,
-        Harm = 1.4f,
+        Life = 1.5f,
+        Harm = 1.2f,
         Speed = 2,
         Pace = 1.8f,
         Radius = 20,
         Voice = Voice.Stone,
-        Traits = [Heavy, Lays(Mines.Burst(Shots.Shard, Style.FourDirection, 12, gap: 0.08f), every: 4, from: 140)],
+        Traits = [Heavy, Lays(Mines.Burst(Shots.Shard, Style.FourDirection, 8, gap: 0.08f), every: 4, from: 140)],
     };
 
     public static readonly EnemyKind FrostBloom = new("flower_frost", Named("Frostbloom", "シモバナ", "霜花", "霜花"))

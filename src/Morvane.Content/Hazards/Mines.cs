@@ -42,7 +42,7 @@ public static class Mines
     /// <summary>A patch of "poison", "embers" or "frost" that hurts a little, often, for as long as one stands in it.</summary>
     public static Template Pool(string picture, float radius = 36, float delay = 0.8f, float seconds = 4) => new("Pool", root =>
     {
-        var mine = AddMine(root, radius, percent: 2);
+        var mine = AddMine(root, radius, percent: 1.5f);
         (mine.startDelay, mine.mineTime, mine.damageTickTime, mine.isUseOwnerStats) = (delay, seconds, 0.5f, false);
         var pool = root.AddArea(picture, radius);
         if (delay > 0)

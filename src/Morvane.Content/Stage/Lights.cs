@@ -69,7 +69,7 @@ public static class Lights
     });
 
     /// <summary>Rockets that rise from within <paramref name="range"/> of here, about so many seconds apart.</summary>
-    public static Template Fireworks(float range = 160, float every = 1.5f) => new("Fireworks", root => root.Add(new FireworkLauncher
+    public static Template Fireworks(float range = 160, float every = 2) => new("Fireworks", root => root.Add(new FireworkLauncher
     {
         fireworkPrefabs = Array.ConvertAll(FireworkColors, color => Rocket(Color.Hex(color))),
         nextWaitMin = every / 2,
