@@ -41,11 +41,14 @@ static class CharacterPanels
         detail.killText = AddFigure(body, "Kills", "skull", "character.kills");
 
         detail.startButton = body.Button("Start", "character.start", detail.doPlayStart, icon: "play", sound: null).Tall(150);
-        detail.resurrectByMoneyButton = body.Button("Resurrect", "character.resurrect", detail.openResurrectConfirmDialog, icon: "heal").Tall(150);
+        detail.resurrectByMoneyButton =
+            body.Button("Resurrect", "character.resurrect", detail.openResurrectConfirmDialog, icon: "heal").Tall(150);
         detail.resurrectPriceText = AddPriceTag(detail.resurrectByMoneyButton);
         var changes = body.Row("Changes").Tall(Kit.ButtonHeight);
-        detail.renameButton = changes.Button("Rename", "character.rename", null, ButtonLook.Plum, "quill", sound: null).Wide(0).Grow();
-        detail.resetBoostButton = changes.Button("ResetBoosts", "character.reset", null, ButtonLook.Plum, "strength", sound: null).Wide(0).Grow();
+        detail.renameButton = changes.Button("Rename", "character.rename", null, ButtonLook.Plum, "quill", sound: null)
+            .Wide(0).Grow();
+        detail.resetBoostButton = changes.Button("ResetBoosts", "character.reset", null, ButtonLook.Plum, "strength", sound: null)
+            .Wide(0).Grow();
         detail.deleteButton = AddDelete(body, detail.onDeleteCharacterButton);
 
         (detail.confirmDialog, detail.confirmDialog_priceText) =
@@ -60,14 +63,18 @@ static class CharacterPanels
         var view = frame.Box("Selector");
         var pages = view.Row("Pages", spacing: 0);
         pages.RectTransform.Pivot = new Vector2(0, 0.5f);
-        pages.At(Anchor.BottomLeft, 0, 0, PageWidth, 2 * DaisHeight).Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
+        pages.At(Anchor.BottomLeft, 0, 0, PageWidth, 2 * DaisHeight)
+            .Add(new ContentFitter { FitsWidth = true, FitsHeight = false });
 
         var selector = view.Add(new ScrollSnapSelector { Content = pages.RectTransform, Horizontal = true, Vertical = false });
         selector.m_onChangeIndexEvent += detail.onChangeDress;
         (detail.scrollSnapSelector, detail.characterFrame) = (selector, pages.Transform);
-        detail.dressSelectorLeftButton = frame.IconButton("PreviousDress", "left", selector.doNextLeft, "page").At(Anchor.Left, 24, 0, 116, 116);
-        detail.dressSelectorRightButton = frame.IconButton("NextDress", "right", selector.doNextRight, "page").At(Anchor.Right, 24, 0, 116, 116);
-        detail.newSkinJumpButton = frame.Button("NewDress", "character.new_dress", null, ButtonLook.Danger).At(Anchor.TopRight, 24, 24, 250, 96);
+        detail.dressSelectorLeftButton = frame.IconButton("PreviousDress", "left", selector.doNextLeft, "page")
+            .At(Anchor.Left, 24, 0, 116, 116);
+        detail.dressSelectorRightButton = frame.IconButton("NextDress", "right", selector.doNextRight, "page")
+            .At(Anchor.Right, 24, 0, 116, 116);
+        detail.newSkinJumpButton = frame.Button("NewDress", "character.new_dress", null, ButtonLook.Danger)
+            .At(Anchor.TopRight, 24, 24, 250, 96);
         detail.gemValue = frame.Gems("Balance");
         detail.gemValue.Object.Parent!.At(Anchor.TopLeft, 28, 28, 240, 72).Require<RowLayout>().Align = Vector2.Zero;
 
@@ -148,8 +155,8 @@ static class CharacterPanels
         panel.characterRenamePriceText = body.GemLine("Price", "common.price");
         panel.gemValue = body.GemLine("Balance", "common.balance");
         panel.characterRenameButton = body.Choice(panel.doCancel, "character.rename", panel.onPurchaseButton, sound: null).Ok;
-        (panel.confirmDialog, panel.characterRenameConfirmPriceText) =
-            group.Object.Confirmation("character.rename_confirm", panel.onPurchaseCancelButton, panel.onPurchaseOkButton, sound: null);
+        (panel.confirmDialog, panel.characterRenameConfirmPriceText) = group.Object.Confirmation(
+            "character.rename_confirm", panel.onPurchaseCancelButton, panel.onPurchaseOkButton, sound: null);
         panel.AddResponse("character.rename_done", detail.doReopen);
     }
 
@@ -171,7 +178,8 @@ static class CharacterPanels
         body.Text("Text", "character.reset_text");
         panel.resetBoostPriceText = body.GemLine("Price", "common.price");
         panel.gemValue = body.GemLine("Balance", "common.balance");
-        panel.resetBoostByMoneyButton = body.Choice(panel.doCancel, "character.reset_ok", panel.onResetBoostButton, sound: null).Ok;
+        panel.resetBoostByMoneyButton =
+            body.Choice(panel.doCancel, "character.reset_ok", panel.onResetBoostButton, sound: null).Ok;
         panel.AddResponse("character.reset_done", detail.doReopen);
     }
 }

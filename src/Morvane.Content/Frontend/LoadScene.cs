@@ -31,7 +31,8 @@ public static class LoadScene
             AddFreeSlot(list, $"NewHero{slot}", load);
         }
 
-        load.addCharacterSlotButton = list.Button("AddSlot", "slots.add", load.onAddCharacterSlotButton, ButtonLook.Plum, icon: "gem").Wide(460);
+        load.addCharacterSlotButton =
+            list.Button("AddSlot", "slots.add", load.onAddCharacterSlotButton, ButtonLook.Plum, icon: "gem").Wide(460);
         root.Text("Hint", "slots.hint", TextStyle.Small).Bottom(30, 70, sides: 40);
 
         CharacterPanels.Add(canvas, library);
@@ -57,9 +58,14 @@ public static class LoadScene
         {
             nameText = plate.Value("Name", TextStyle.Heading with { Size = 56 }).Left().Verbatim().Inset(268, 22, 90, 136),
             floorText = plate.Value("Floor").Left().Inset(268, 96, 90, 80),
-            playeTimeText = plate.Value("PlayTime", TextStyle.Small with { Size = 36 }).Left().At(Anchor.BottomLeft, 320, 24, 400, 50),
+            playeTimeText = plate.Value("PlayTime", TextStyle.Small with { Size = 36 }).Left()
+                .At(Anchor.BottomLeft, 320, 24, 400, 50),
         });
-        plate.Add(new UIButtonHoldDownEvent { holdDoneTime = 0.6f, m_onHoldDownDoneEvent = _ => load.doLoadCharacter(slot.characterSummary) });
+        plate.Add(new UIButtonHoldDownEvent
+        {
+            holdDoneTime = 0.6f,
+            m_onHoldDownDoneEvent = _ => load.doLoadCharacter(slot.characterSummary),
+        });
     }
 
     static void AddFreeSlot(SceneObject list, string name, LoadSceneController load)

@@ -27,7 +27,8 @@ public static class NewGameScene
             (AddCard(cards, newGame, 0), AddCard(cards, newGame, 1), AddCard(cards, newGame, 2));
 
         var sheets = body.Box("Sheets").Top(560, SheetHeight).Add<RectClip>().Object;
-        newGame.firstNavigationText = sheets.Text("Hint", "newgame.hint", TextStyle.Title with { Size = 56, Color = Palette.Parchment });
+        newGame.firstNavigationText =
+            sheets.Text("Hint", "newgame.hint", TextStyle.Title with { Size = 56, Color = Palette.Parchment });
         newGame.firstNavigationText.Object.Add<TypefaceAnimatorSecond>();
         foreach (var entry in Classes)
         {
@@ -46,7 +47,8 @@ public static class NewGameScene
         card.AddDais(170, 250);
         var light = card.Picture("Chosen", "ui/slot_selected").Hidden().Object;
         light.Glow(0, 290, 420, Palette.Gold.WithAlpha(0.5f));
-        Figures.Preview(Heroes.Key(heroClass)).Instantiate(card.Footing("Figure", heroClass == PlayerClass.Axe ? -22 : 0, 170, 0.96f).Transform);
+        Figures.Preview(Heroes.Key(heroClass))
+            .Instantiate(card.Footing("Figure", heroClass == PlayerClass.Axe ? -22 : 0, 170, 0.96f).Transform);
         card.Text("Caption", $"newgame.{heroClass}", TextStyle.Heading with { Size = 50 }).Bottom(26, 76, sides: 16);
         card.Pressable(() => newGame.openNameInputPanel(index), sound: $"swing_{Heroes.Key(heroClass)}");
         return light;

@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>The tower at dusk, behind every front-end screen. It stands on the bottom edge; a taller window gets more sky.</summary>
+/// <summary>
+/// The tower at dusk, behind every front-end screen. It stands on the bottom edge; a taller window gets more sky.
+/// </summary>
 static class Scenery
 {
     static readonly Color Lamplight = Color.Hex("#ff8f3a");

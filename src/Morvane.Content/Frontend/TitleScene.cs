@@ -17,12 +17,13 @@ public static class TitleScene
         }
 
         AddLogo(canvas);
-        title.StartButton = canvas.Button("Start", "title.start", title.doLoadScene, sound: "start").At(Anchor.Bottom, 0, 208, 620, 148);
+        title.StartButton = canvas.Button("Start", "title.start", title.doLoadScene, sound: "start")
+            .At(Anchor.Bottom, 0, 208, 620, 148);
         title.StartButton.Object.GetInChildren<Label>()!.FontSize = 54;
         canvas.Value("Version", TextStyle.Small with { Size = 28 }).Right().At(Anchor.BottomRight, 24, 14, 160, 44).Object
             .Add<UITextApplicationVersion>();
-        canvas.Text("Maker", "title.maker", TextStyle.Small with { Size = 28 }).Left().At(Anchor.BottomLeft, 24, 14, 200, 44).Object
-            .Pressable(title.onClickQuillenbrock, sound: null);
+        canvas.Text("Maker", "title.maker", TextStyle.Small with { Size = 28 }).Left().At(Anchor.BottomLeft, 24, 14, 200, 44)
+            .Object.Pressable(title.onClickQuillenbrock, sound: null);
 
         var menu = canvas.Row("Menu", spacing: 8).Bottom(44, 144);
         var links = canvas.Row("Links").Top(330, 80);
@@ -43,10 +44,16 @@ public static class TitleScene
     static void AddLogo(SceneObject canvas)
     {
         var logo = canvas.Box("Logo").At(Anchor.Top, 0, 64, 980, 260);
-        var place = logo.RectTransform.AnchoredPosition;
-        logo.RectTransform.AnchoredPosition += new Vector2(0, 340);
-        logo.Add(new UIDotweenAnchorPos { tweenList = [new() { toAnchorPos = place, duration = 1.4f, ease = Ease.OutBack }] }).doPlay(0);
+        SlideIn(logo, from: new Vector2(0, 340), seconds: 1.4f, Ease.OutBack);
         logo.Picture("Letters", "title/logo").Object.Add(new Sway { Offset = new Vector2(0, 5), Period = 6 });
+    }
+
+    static void SlideIn(SceneObject widget, Vector2 from, float seconds, Ease ease)
+    {
+        var place = widget.RectTransform.AnchoredPosition;
+        widget.RectTransform.AnchoredPosition += from;
+        widget.Add(new UIDotweenAnchorPos { tweenList = [new() { toAnchorPos = place, duration = seconds, ease = ease }] })
+            .doPlay(0);
     }
 
     static void AddEntry(SceneObject menu, string name, string icon, string key, Action onClick)
@@ -65,11 +72,12 @@ public static class TitleScene
         }
     }
 
-    /// <summary>A note above the start button, which leaves the way in open.</summary>
+    /// <summary>A note that leaves the way in open, and slides in only once the tower has been seen.</summary>
     static void AddNotice(SceneObject canvas)
     {
         var note = canvas.Panel("Notice", "plate").At(Anchor.Bottom, 0, 690, 900, 190).Object;
         var notice = canvas.Add(new CommonOnetimeCampController { target = note });
+        SlideIn(note, from: new Vector2(1200, 0), seconds: 5, Ease.InOutExpo);
         note.Picture("Gem", "ui/gem").At(Anchor.Left, 30, 0, 104, 104);
         note.Text("Title", "title.notice_title", TextStyle.Heading with { Size = 40 }).Left().Inset(156, 20, 120, 116);
         note.Text("Text", "title.notice", TextStyle.Body with { Size = 34 }).Aligned(TextAlign.TopLeft).Inset(156, 76, 110, 18);

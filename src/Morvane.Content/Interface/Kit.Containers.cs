@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>Something that opens over a screen: the group that shows and hides it, and the object that its content goes in.</summary>
+/// <summary>
+/// Something that opens over a screen: the group that shows and hides it, and the object that its content goes in.
+/// </summary>
 public readonly record struct Sheet(CanvasGroup Group, SceneObject Body);
 
 public static partial class Kit
@@ -46,7 +48,9 @@ public static partial class Kit
         return cover;
     }
 
-    /// <summary>A hidden panel in the middle of a dimmed screen. Its body is a column, and the panel is as tall as that needs.</summary>
+    /// <summary>
+    /// A hidden panel in the middle of a dimmed screen. Its body is a column, and the panel is as tall as that needs.
+    /// </summary>
     public static Sheet Dialog(this SceneObject parent, string name, string? titleKey = null, float width = 920)
     {
         var group = parent.DimmedLayer(name);

@@ -44,14 +44,16 @@ public static partial class Kit
 
         if (key is not null)
         {
-            face.Text("Caption", key, new TextStyle(44, look.Caption, Style: FontStyle.Bold)).Inset(icon is null ? 24 : 100, 8, 24, 16);
+            face.Text("Caption", key, new TextStyle(44, look.Caption, Style: FontStyle.Bold))
+                .Inset(icon is null ? 24 : 100, 8, 24, 16);
         }
 
         return face.Pressable(onClick, sound);
     }
 
     /// <summary>A round button.</summary>
-    public static Button IconButton(this SceneObject parent, string name, string icon, Action? onClick = null, string? sound = ButtonSound)
+    public static Button IconButton(
+        this SceneObject parent, string name, string icon, Action? onClick = null, string? sound = ButtonSound)
     {
         var face = parent.Picture(name, "ui/button_round").At(Anchor.Center, 0, 0, 116, 116).Object;
         face.Picture("Icon", "ui/" + icon).Within(0.21f);
@@ -119,7 +121,8 @@ public static partial class Kit
     }
 
     /// <param name="limit">The most characters; 0 for any number.</param>
-    public static InputField Field(this SceneObject parent, string name, string? placeholderKey, int limit = 0, bool masked = false)
+    public static InputField Field(
+        this SceneObject parent, string name, string? placeholderKey, int limit = 0, bool masked = false)
     {
         var frame = parent.Panel(name, "field").At(Anchor.Center, 0, 0, 720, 112).Object;
         var view = frame.Box("View").Inset(30, 8, 30, 8).Add<RectClip>().Object;

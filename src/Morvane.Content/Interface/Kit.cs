@@ -32,7 +32,8 @@ public static partial class Kit
     public static Image Backdrop(this SceneObject parent, string name, string sprite) =>
         parent.Box(name).Add(new Image { Sprite = Art.Get(sprite) });
 
-    public static Image Tint(this SceneObject parent, string name, Color color) => parent.Box(name).Add(new Image { Color = color });
+    public static Image Tint(this SceneObject parent, string name, Color color) =>
+        parent.Box(name).Add(new Image { Color = color });
 
     /// <summary>A fixed text that follows the language.</summary>
     public static Label Text(this SceneObject parent, string name, string key, TextStyle? style = null)

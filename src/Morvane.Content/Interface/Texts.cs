@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>The texts of assets/text, by "section.key". They never change, so they outlive a reset of the process state.</summary>
+/// <summary>
+/// The texts of assets/text, by "section.key". They never change, so they outlive a reset of the process state.
+/// </summary>
 public static class Texts
 {
     static readonly Lazy<Dictionary<string, Translations>> Table = new(Read);
@@ -31,7 +33,8 @@ public static class Texts
         {
             string? In(string language) => languages.GetValueOrDefault(language)?.GetValueOrDefault(key)?.Replace("\\n", "\n");
             return new Translations(
-                In("en"), In("jp"), In("sp"), In("ru"), In("fr"), In("pl"), In("pt"), In("de"), In("cn_sm"), In("cn_td"), In("vn"), In("it"));
+                In("en"), In("jp"), In("sp"), In("ru"), In("fr"), In("pl"), In("pt"), In("de"),
+                In("cn_sm"), In("cn_td"), In("vn"), In("it"));
         });
     }
 }

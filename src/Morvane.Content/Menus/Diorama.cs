@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>A still of the garden inside a frame, made of the game's own pictures. Positions are stage units from its middle.</summary>
+/// <summary>
+/// A still of the garden inside a frame, made of the game's own pictures. Positions are stage units from its middle.
+/// </summary>
 sealed class Diorama
 {
     const float Zoom = 4;
@@ -19,7 +21,8 @@ sealed class Diorama
             }
         }
 
-        Add("themes/garden/decal", -70, -50).Add("themes/garden/decal", 12, 52, frame: 1).Add("themes/garden/decal", 4, -60, frame: 2);
+        Add("themes/garden/decal", -70, -50).Add("themes/garden/decal", 12, 52, frame: 1)
+            .Add("themes/garden/decal", 4, -60, frame: 2);
         Add("themes/garden/prop_large", -94, 40).Add("themes/garden/prop", 84, 56);
     }
 
@@ -27,7 +30,8 @@ sealed class Diorama
     {
         var frames = Art.Frames(picture);
         var sprite = frames[frame % frames.Length];
-        var placement = new RectTransform { Pivot = sprite.Pivot / sprite.Size, SizeDelta = sprite.Size, AnchoredPosition = new(x, y) };
+        var placement =
+            new RectTransform { Pivot = sprite.Pivot / sprite.Size, SizeDelta = sprite.Size, AnchoredPosition = new(x, y) };
         stage.AddChild(picture, placement).Add(new Image { Sprite = sprite });
         return this;
     }

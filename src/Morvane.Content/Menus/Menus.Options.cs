@@ -5,7 +5,8 @@ public static partial class Menus
     // Each in its own words, in the order of the panel's languages.
     static readonly string[] LanguageNames =
     [
-        "English", "日本語", "简体中文", "繁體中文", "Français", "Polski", "Português", "Русский", "Español", "Deutsch", "Tiếng Việt",
+        "English", "日本語", "简体中文", "繁體中文", "Français",
+        "Polski", "Português", "Русский", "Español", "Deutsch", "Tiếng Việt",
     ];
 
     /// <summary>The options, with the quick guide and the stats manual that they lead to.</summary>

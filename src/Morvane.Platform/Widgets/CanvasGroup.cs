@@ -63,6 +63,7 @@ readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksTou
         }
 
         var above = group.IgnoresParents ? Open : this;
-        return new(above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.BlocksTouches && group.BlocksTouches);
+        return new(
+            above.Alpha * group.Alpha, above.Interactable && group.Interactable, above.BlocksTouches && group.BlocksTouches);
     }
 }

@@ -69,7 +69,8 @@ public sealed class Label : Graphic, IMeasured
 
     protected internal override void Draw(DrawList list, Color tint)
     {
-        (layout.Color, layout.OutlineWidth, layout.OutlineColor, layout.ShadowOffset) = (Color, OutlineWidth, OutlineColor, ShadowOffset);
+        (layout.Color, layout.OutlineWidth, layout.OutlineColor, layout.ShadowOffset) =
+            (Color, OutlineWidth, OutlineColor, ShadowOffset);
         Layout.Draw(list, Transform.LocalToWorld, tint);
     }
 }

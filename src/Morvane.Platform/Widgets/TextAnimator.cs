@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>Lets the letters of the label beside it drop in from left to right each time it is enabled, then disables itself.</summary>
+/// <summary>
+/// Lets the letters of the label beside it drop in from left to right each time it is enabled, then disables itself.
+/// </summary>
 public class TextAnimator : Component, IMeshEffect, IUpdate
 {
     /// <summary>The share of the duration that one letter takes.</summary>

@@ -167,6 +167,7 @@ public sealed class FrontEndTests : IDisposable
     {
         host.Boot();
         host.AwaitScreen("Title");
+        host.Run(4);
         host.Tap("Notice/Close");
         Assert.False(host.Shows("Notice") || host.Shows("Privacy") || host.Shows("Community"));
 

@@ -56,7 +56,8 @@ public sealed class PurchaseScreenTests : IDisposable
         host.Restart();
         Gatekeeper.defStandard();
         Assert.Equal((paid, paid ? spare : offer.Price + spare), (offer.IsDelivered(), GemPurchase.balance));
-        Assert.Equal(paid ? [offer.Ledger] : [], Gatekeeper.loadUserCommonStatus().gemUseHistory!.Select(use => $"{use.p} {use.c}"));
+        Assert.Equal(
+            paid ? [offer.Ledger] : [], Gatekeeper.loadUserCommonStatus().gemUseHistory!.Select(use => $"{use.p} {use.c}"));
     }
 
     [Theory]
@@ -111,7 +112,8 @@ public sealed class PurchaseScreenTests : IDisposable
     {
         var (record, flags) = (StoredHero("Ada"), new BitArray(FlagController.FlagCount));
         FlagController.convertStrToBitArray(record.flagData, flags);
-        return !flags[ElixirFlag] && flags[NostrumFlag] && record is { items: ["", "x01_150", ..], records: { useElixir: 0, useNostrum: 1 } };
+        return !flags[ElixirFlag] && flags[NostrumFlag]
+            && record is { items: ["", "x01_150", ..], records: { useElixir: 0, useNostrum: 1 } };
     }
 
     /// <summary>Opens the slot list on one hero, who has drunk an elixir and nostrums.</summary>

@@ -42,5 +42,6 @@ public static class Front
     public static void OpenAccount(int gems, int slots = 1) => Gatekeeper.changeUserCommonStatus(account =>
         (account.isGemSysStarted, account.gemCount, account.characterSlotCount) = (true, gems, slots));
 
-    public static CharacterSaveData StoredHero(string name) => Gatekeeper.loadCharacterData(Gatekeeper.loadCharacterSummary(name)!.id)!;
+    public static CharacterSaveData StoredHero(string name) =>
+        Gatekeeper.loadCharacterData(Gatekeeper.loadCharacterSummary(name)!.id)!;
 }

@@ -41,7 +41,9 @@ public static class Widgets
         }
     }
 
-    /// <summary>The showing labels whose text does not fit its box, or whose box leaves the screen outside a scroll view.</summary>
+    /// <summary>
+    /// The showing labels whose text does not fit its box, or whose box leaves the screen outside a scroll view.
+    /// </summary>
     public static List<string> ClippedTexts() =>
     [
         .. from label in Scenes.FindAll<Label>()
@@ -79,5 +81,6 @@ public static class Widgets
     }
 
     static bool IsBelow(SceneObject widget, string[] ancestors) =>
-        ancestors is [] || (widget.Parent is { } parent && IsBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors is []
+        || (widget.Parent is { } parent && IsBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 }

@@ -14,7 +14,8 @@ public sealed class GenericWidgetTests : IDisposable
     {
         var view = Scenes.Active.AddCanvas().Box("View").At(Anchor.Center, 0, 0, 200, 200);
         var pages = view.Box("Pages").At(Anchor.Left, 0, 0, 1000, 200).RectTransform;
-        var selector = view.Add(new ScrollSnapSelector { Content = pages, Horizontal = true, Vertical = false, horizontalPages = 5 });
+        var selector =
+            view.Add(new ScrollSnapSelector { Content = pages, Horizontal = true, Vertical = false, horizontalPages = 5 });
         host.Frames();
 
         selector.NormalizedPosition = new Vector2(releasedAt, 1);

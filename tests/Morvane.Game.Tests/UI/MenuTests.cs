@@ -19,7 +19,8 @@ public sealed class MenuTests : IDisposable
         caption.translations = new Translations("Options", jp: "設定");
 
         host.TapAll("Language", "日本語");
-        Assert.Equal((0f, "設定", SystemLanguage.Japanese), (Time.Scale, host.TextOf("OptionPanel/Title"), Gatekeeper.loadLanguage()));
+        Assert.Equal(
+            (0f, "設定", SystemLanguage.Japanese), (Time.Scale, host.TextOf("OptionPanel/Title"), Gatekeeper.loadLanguage()));
 
         host.TapAll("Language", "Polski");
         Assert.Equal("Options", host.TextOf("OptionPanel/Title"));

@@ -82,7 +82,8 @@ public sealed class PointerTests : WidgetFixture
     {
         var frame = Place(Root, 0, 0, 400, 100);
         var label = Place(frame, 0, 0, 400, 100).Add(new Label { Align = TextAlign.Left });
-        var field = frame.Add(new InputField { Label = label, Caret = Place(label.Object, 0, 0, 2, 40).Add<Image>(), CharacterLimit = 4 });
+        var field = frame.Add(
+            new InputField { Label = label, Caret = Place(label.Object, 0, 0, 2, 40).Add<Image>(), CharacterLimit = 4 });
         string? ended = null;
         field.EditEnded += text => ended = text;
 

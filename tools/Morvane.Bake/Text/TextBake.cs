@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Morvane.Bake;
 
-/// <summary>Turns each language's file of sections and "key = text" lines into lines of "section.key", a tab and the text.</summary>
+/// <summary>
+/// Turns each language's file of sections and "key = text" lines into lines of "section.key", a tab and the text.
+/// </summary>
 public static class TextBake
 {
     public static IEnumerable<BakeJob> Jobs(string assetsFolder) =>

@@ -16,7 +16,8 @@ public static partial class CommonHelper
     public static Template? getUIPrefab(CharacterAnimationController? anim, DressSet? dressSet, string? dressName) =>
         string.IsNullOrEmpty(dressName) ? anim?.UIIdleDown : dressSet?.GetValueOrDefault(dressName)?.UIIdleDown;
 
-    public static SceneObject? setCharacterPrefab(Wardrobe wardrobe, string dressName, Transform parent, bool isRIP, Template RIPPrefab) =>
+    public static SceneObject? setCharacterPrefab(
+        Wardrobe wardrobe, string dressName, Transform parent, bool isRIP, Template RIPPrefab) =>
         isRIP
             ? placePreview(RIPPrefab, parent, "RIPPreview")
             : placePreview(getUIPrefab(wardrobe.anim, wardrobe.dressSet, dressName), parent, wardrobe.previewName);

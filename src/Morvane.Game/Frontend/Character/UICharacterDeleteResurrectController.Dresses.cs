@@ -119,7 +119,8 @@ public partial class UICharacterDeleteResurrectController
     public bool initNewSkinJump()
     {
         newSkinIndex = Math.Max(Array.IndexOf(dressNames, newSkinName), 0);
-        var isAdvertised = newSkinIndex > 0 && Gatekeeper.loadUserCommonStatus().completeNaviNewSkins?.Contains(newSkinName) != true;
+        var isAdvertised = newSkinIndex > 0
+            && Gatekeeper.loadUserCommonStatus().completeNaviNewSkins?.Contains(newSkinName) != true;
         setEnableNewSkinJumpButton(isAdvertised);
         return isAdvertised;
     }

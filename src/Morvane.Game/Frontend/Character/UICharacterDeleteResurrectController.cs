@@ -73,7 +73,8 @@ public partial class UICharacterDeleteResurrectController : GemPanel<UICharacter
         initDressSelector(summary);
         lastFloorText.Text = CommonHelper.makeFloorName(summary.lastFloorName);
         characterNameText.Text = summary.name;
-        (expText.Text, goldText.Text, killText.Text) = (grouped(summary.experience), grouped(summary.gold), grouped(summary.kill));
+        (expText.Text, goldText.Text, killText.Text) =
+            (grouped(summary.experience), grouped(summary.gold), grouped(summary.kill));
     }
 
     public void updatedGem()

@@ -36,7 +36,8 @@ public class UICharacterRenameController : CharacterGemPanel<UICharacterRenameCo
         base.doCancel();
     }
 
-    public void setupCharacterRenamePrice() => characterRenamePriceText.Text = characterRenameConfirmPriceText.Text = grouped(priceGem);
+    public void setupCharacterRenamePrice() =>
+        characterRenamePriceText.Text = characterRenameConfirmPriceText.Text = grouped(priceGem);
 
     public void onChangeNewNameInput() =>
         characterRenameButton.Interactable = checkRename(getInputNewName()) && GemPurchase.balance >= priceGem;

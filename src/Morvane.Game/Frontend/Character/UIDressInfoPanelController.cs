@@ -43,7 +43,8 @@ public class UIDressInfoPanelController : UIPanel<UIDressInfoPanelController>
     float defaultDressNameFontSize;
     float defaultDressNameFontBestFitMaxSize;
 
-    public static bool checkLockedDress(UserCommonStatus account, string name) => account.enabledDressNames?.Contains(name) != true;
+    public static bool checkLockedDress(UserCommonStatus account, string name) =>
+        account.enabledDressNames?.Contains(name) != true;
 
     public static bool checkLockedDress(string name) => checkLockedDress(Gatekeeper.loadUserCommonStatus(), name);
 
@@ -60,7 +61,9 @@ public class UIDressInfoPanelController : UIPanel<UIDressInfoPanelController>
     {
         var balance = GemPurchase.balance;
         gemValue.Text = balance.ToString("#,0", CultureInfo.InvariantCulture);
-        var dressSet = targetCharacterSummary is { } summary ? LoadSceneController.instance?.wardrobeOf(summary.playerClass).dressSet : null;
+        var dressSet = targetCharacterSummary is { } summary
+            ? LoadSceneController.instance?.wardrobeOf(summary.playerClass).dressSet
+            : null;
         if (dressSet?.GetValueOrDefault(dressName) is not { } dress)
         {
             return;
@@ -108,7 +111,8 @@ public class UIDressInfoPanelController : UIPanel<UIDressInfoPanelController>
     {
         if (currentDressGO.Exists() && currentLockGO.Exists())
         {
-            UICharacterDeleteResurrectController.instance.OrNull()?.unlockDress(dressName, priceIndex, currentDressGO, currentLockGO);
+            UICharacterDeleteResurrectController.instance.OrNull()?.unlockDress(
+                dressName, priceIndex, currentDressGO, currentLockGO);
         }
 
         return !checkLockedDress(dressName);
@@ -139,7 +143,8 @@ public class UIDressInfoPanelController : UIPanel<UIDressInfoPanelController>
         base.OnCreate();
         (defaultSoundCheckMarkColor, defaultSpecialEffectCheckMarkColor) = (soundCheckMark.Color, specialEffectCheckMark.Color);
         (defaultDressNameFont, defaultDressNameFontStyle) = (dressNameDispText.Font, dressNameDispText.FontStyle);
-        (defaultDressNameFontSize, defaultDressNameFontBestFitMaxSize) = (dressNameDispText.FontSize, dressNameDispText.MaxFontSize);
+        (defaultDressNameFontSize, defaultDressNameFontBestFitMaxSize) =
+            (dressNameDispText.FontSize, dressNameDispText.MaxFontSize);
     }
 
     void showName(CharacterAnimationController.DressAnimationDataSet dress)

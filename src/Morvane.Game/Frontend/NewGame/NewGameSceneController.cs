@@ -82,7 +82,8 @@ public class NewGameSceneController : SceneSingleton<NewGameSceneController>
         }
     }
 
-    public int checkCharacterName(string name) => Gatekeeper.loadCharactersSummury().characters.ContainsKey(name) ? usedName : noError;
+    public int checkCharacterName(string name) =>
+        Gatekeeper.loadCharactersSummury().characters.ContainsKey(name) ? usedName : noError;
 
     public void diapError(int errorIndex)
     {
@@ -93,7 +94,8 @@ public class NewGameSceneController : SceneSingleton<NewGameSceneController>
 
     public void doCreateNewCharacter(string name)
     {
-        var summary = new CharacterSummary(name, selectedPlayerClass, "", CharacterSaveData.defaultLastFloorName, 0, 0, 0, 0, 0, 0);
+        var summary =
+            new CharacterSummary(name, selectedPlayerClass, "", CharacterSaveData.defaultLastFloorName, 0, 0, 0, 0, 0, 0);
         var record = new CharacterSaveData(Device.AppVersion, summary.id, name, selectedPlayerClass, "");
         Universe.currentCharacterSaveData = record;
         Gatekeeper.saveCharacterSummary(summary);

@@ -56,7 +56,8 @@ public class UIOptionPanelController : UIPanel<UIOptionPanelController>
 
     public void onChangeEnableMouse(bool isOn) => Gatekeeper.saveEnableMouse(PlayerController.isEnableMouse = isOn);
 
-    public void onChangeMasterVolume(Slider slider) => applyVolume(slider, Universe.masterVolumeName, Gatekeeper.saveMasterVolume);
+    public void onChangeMasterVolume(Slider slider) =>
+        applyVolume(slider, Universe.masterVolumeName, Gatekeeper.saveMasterVolume);
 
     public void onChangeBGMVolume(Slider slider) => applyVolume(slider, Universe.bgmVolumeName, Gatekeeper.saveBGMVolume);
 
@@ -116,7 +117,8 @@ public class UIOptionPanelController : UIPanel<UIOptionPanelController>
         bind(enableMouseToggle, PlayerController.isEnableMouse = Gatekeeper.loadEnableMouse(), onChangeEnableMouse);
     }
 
-    void initMixerSettings() => setMixerVolumes(Gatekeeper.loadMasterVolume(), Gatekeeper.loadBGMVolume(), Gatekeeper.loadSEVolume());
+    void initMixerSettings() =>
+        setMixerVolumes(Gatekeeper.loadMasterVolume(), Gatekeeper.loadBGMVolume(), Gatekeeper.loadSEVolume());
 
     void applyVolume(Slider slider, string level, Action<float> save)
     {

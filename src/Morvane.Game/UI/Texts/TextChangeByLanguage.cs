@@ -6,7 +6,8 @@ namespace Morvane.Game;
 /// </summary>
 public abstract class TextChangeByLanguageBase : Component, IUpdate
 {
-    public string jp = "", en = "", sp = "", ru = "", fr = "", pl = "", pt = "", de = "", cn_sm = "", cn_td = "", vn = "", it = "";
+    public string jp = "", en = "", sp = "", ru = "", fr = "", pl = "";
+    public string pt = "", de = "", cn_sm = "", cn_td = "", vn = "", it = "";
 
     SystemLanguage oldLang = SystemLanguage.English;
 
@@ -16,9 +17,9 @@ public abstract class TextChangeByLanguageBase : Component, IUpdate
         get => new(en, jp, sp, ru, fr, pl, pt, de, cn_sm, cn_td, vn, it);
         set
         {
-            (en, jp, sp, ru, fr, pl) = (value.en ?? "", value.jp ?? "", value.sp ?? "", value.ru ?? "", value.fr ?? "", value.pl ?? "");
+            (en, jp, sp, ru) = (value.en ?? "", value.jp ?? "", value.sp ?? "", value.ru ?? "");
             (pt, de, vn, it) = (value.pt ?? "", value.de ?? "", value.vn ?? "", value.it ?? "");
-            (cn_sm, cn_td) = (value.cn_sm ?? "", value.cn_td ?? "");
+            (fr, pl, cn_sm, cn_td) = (value.fr ?? "", value.pl ?? "", value.cn_sm ?? "", value.cn_td ?? "");
         }
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Morvane.Platform;
 
-/// <summary>One line of text that the player edits. A text wider than the label's parent slides to keep the caret in view.</summary>
+/// <summary>
+/// One line of text that the player edits. A text wider than the label's parent slides to keep the caret in view.
+/// </summary>
 public sealed class InputField : Control, IUpdate
 {
     const float BlinkPeriod = 1;
@@ -126,7 +128,14 @@ public sealed class InputField : Control, IUpdate
                 Submitted?.Invoke();
                 break;
             default:
-                MoveCaret(key switch { Key.Left => previous, Key.Right => next, Key.Home => 0, Key.End => text.Length, _ => caret });
+                MoveCaret(key switch
+                {
+                    Key.Left => previous,
+                    Key.Right => next,
+                    Key.Home => 0,
+                    Key.End => text.Length,
+                    _ => caret,
+                });
                 break;
         }
     }

@@ -5,7 +5,9 @@ public abstract class LayoutGroup : Component, IMeasured
 {
     public Border Padding { get; set; }
 
-    /// <summary>Where the children go when there is room to spare: (0, 0) is the upper left corner, (1, 1) the lower right.</summary>
+    /// <summary>
+    /// Where the children go when there is room to spare: (0, 0) is the upper left corner, (1, 1) the lower right.
+    /// </summary>
     public Vector2 Align { get; set; } = new(0.5f, 0);
 
     public float Measure(int axis)
@@ -41,7 +43,8 @@ public abstract class LayoutGroup : Component, IMeasured
         var children = Scratch<RectTransform>.Rent();
         foreach (var child in Transform.ChildList)
         {
-            if (child is RectTransform rect && child.Object.ActiveSelf && child.Object.Get<LayoutElement>() is not { Ignored: true })
+            if (child is RectTransform rect && child.Object.ActiveSelf
+                && child.Object.Get<LayoutElement>() is not { Ignored: true })
             {
                 children.Items.Add(rect);
             }
@@ -105,7 +108,8 @@ public abstract class LineLayout(int along) : LayoutGroup
         }
     }
 
-    float BaseSize(RectTransform child) => GrowthOf(child) > 0 ? Layout.Requested(child, along) ?? 0 : Layout.Preferred(child, along);
+    float BaseSize(RectTransform child) =>
+        GrowthOf(child) > 0 ? Layout.Requested(child, along) ?? 0 : Layout.Preferred(child, along);
 
     float Gaps(List<RectTransform> children) => Spacing * Math.Max(children.Count - 1, 0);
 }
