@@ -32,5 +32,5 @@ public static class Shots
 
     static Shot Lob(string picture, float radius, Template impact) =>
         new(picture, "#ffffff", "missile_lob")
-            { Flight = Flight.Lobbed, Speed = 5, Spin = 300, Radius = radius, Impact = impact };
+        { Flight = Flight.Lobbed, Speed = 5, Spin = 300, Radius = radius, Impact = impact };
 }
