@@ -76,7 +76,7 @@ public sealed class Figure
         var parts = Drawing.Overlay(drawing.Layers.Elements().Where(element => element.Text("id") == view)).Select(source =>
         {
             var joint = source.Numbers("data-joint", 2) ?? [0, 0];
-            var silhouette = painter.PaintSilhouette(source, SilhouetteExtra / scale);
+            var silhouette = painter.PaintSilhouette(source, (drawing.Number("data-bolder") ?? SilhouetteExtra) / scale);
             return new Part(source.Text("id")!, source, new SKPoint(joint[0], joint[1]), painter.Paint(source), silhouette);
         });
         return [.. parts];
