@@ -11,6 +11,15 @@ public static class Flags
     public static readonly Flag GardenPuppetTaken = Of(1, 2);
     public static readonly Flag ParadiseGateOpened = Of(2, 2);
 
+    // The boxes that hold the four great boosts, which a boost reset fills again.
+    public static readonly Flag ElixirTaken = Of(600, 0);
+    public static readonly Flag GioganTaken = Of(600, 1);
+    public static readonly Flag NectarTaken = Of(600, 2);
+    public static readonly Flag HydrabrewTaken = Of(600, 3);
+
+    /// <summary>One of the 18 lasting boosts has been drunk.</summary>
+    public static Flag BoostUsed(int use) => Of(601, use);
+
     /// <summary>The hero has reached the way up.</summary>
     public static Flag Cleared(int floor) => Of(floor, 0);
 

@@ -3,6 +3,11 @@ namespace Morvane.Content;
 /// <summary>The item library and the treasure box. The items themselves are data, under assets/items.</summary>
 public static partial class Items
 {
+    /// <summary>Plain gear of rank N is made for depth 5 N.</summary>
+    public const int FloorsToARank = 5;
+
+    public const int TopRank = Balance.MaxDepth / FloorsToARank;
+
     /// <summary>Its content is set on its <see cref="TreasuryBoxController"/>.</summary>
     public static readonly Template Box = new(TreasuryBoxController.treasuryBoxPrefabPath, box =>
     {
@@ -26,5 +31,6 @@ public static partial class Items
     {
         ItemLiblaryJson = DataFiles.Read("items"),
         shopPriceCSV = DataFiles.Read("prices"),
+        lastingBuffItems = { buffItemsFlags = Boosts.Uses },
     });
 }

@@ -28,7 +28,7 @@ public sealed class ItemSource(string id, string variant)
     public string Variant { get; } = variant;
 
     /// <summary>The fields that differ from a new definition's.</summary>
-    public JsonObject Fields { get; } = new() { ["iconName"] = id };
+    public JsonObject Fields { get; } = new() { ["iconName"] = variant == "common" ? id : $"{id}_{variant}" };
 
     /// <summary>What a shop asks; it pays this divided by the markup.</summary>
     public int? Price { get; private set; }
@@ -41,6 +41,16 @@ public sealed class ItemSource(string id, string variant)
 
     /// <summary>"always", "random" or "never".</summary>
     public string Stock { get; private set; } = "never";
+
+    /// <summary>Starts from another class's form of the item, but for its icon.</summary>
+    public void Inherit(ItemSource sibling)
+    {
+        depth = sibling.depth;
+        foreach (var (name, value) in sibling.Fields)
+        {
+            Fields.TryAdd(name, value?.DeepClone());
+        }
+    }
 
     /// <summary>Takes one word: a flag's name, or name=value.</summary>
     public void Apply(SourceLine line, string word)

@@ -116,6 +116,11 @@ public sealed partial class ItemTable
             throw line.Fault($"'{item.Id}' is defined twice");
         }
 
+        if (items.LastOrDefault() is { } sibling && sibling.Id == item.Id)
+        {
+            item.Inherit(sibling);
+        }
+
         items.Add(item);
         item.Set(line, "itemType", header["kind"].Value);
         item.Set(line, "dispName", header["name"].Value);
