@@ -167,6 +167,7 @@ static class CharacterPanels
 
         // The count of nostrums drunk outlives a reset, so their boost does too.
         panel.exceptLastingBuffItemIDs = [UIResetBoostController.nostrumID];
+        panel.patchFlags = Boosts.Refilled;
         panel.checkFlags =
         [
             .. from item in library.lastingBuffItems.buffItemsFlags

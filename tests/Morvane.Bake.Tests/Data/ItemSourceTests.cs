@@ -13,15 +13,17 @@ public sealed class ItemSourceTests
             depth=20 damage=50%..7 strength_killOn=10/25 speed=-0.5 isConsumable price=10 rank=3 stock=random sale=0.7
             text: One: two.
             [x1/sword] Sword: Thorn
+            damage=1..2
             """)).Translate([.. Lines("x1 | 棘 | 説明", "jp.txt"), .. Lines("x1/sword | Dorn | Notiz", "de.txt")]);
 
         var expected = $$$"""
-            {"x1":{"axe":{"iconName":"x1","itemType":"Axe,NoStorage","dispName":"Thorn: the Axe","name":"Thorn: the Axe",
+            {"x1":{"axe":{"iconName":"x1_axe","itemType":"Axe,NoStorage","dispName":"Thorn: the Axe","name":"Thorn: the Axe",
               "damageLow":{{{MathF.Round(Balance.GearDamage(20) / 2)}}},"damageHigh":7,"strength_killOn":10,
                "strength_killOn_killMax":25,
               "speed":-0.5,"isConsumable":true,"description_en":"One: two.","dispName_jp":"棘","description_jp":"説明"},
-             "sword":{"iconName":"x1","itemType":"Sword","dispName":"Thorn","name":"Thorn","dispName_jp":"棘",
-              "description_jp":"説明",
+             "sword":{"iconName":"x1_sword","itemType":"Sword","dispName":"Thorn","name":"Thorn","dispName_jp":"棘",
+              "damageLow":1,"damageHigh":2,"strength_killOn":10,"strength_killOn_killMax":25,
+              "speed":-0.5,"isConsumable":true,"description_en":"One: two.","description_jp":"説明",
               "description_de":"Dorn","nonParamText_de":"Notiz"} }}
             """;
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(table.ToJson())), table.ToJson());
