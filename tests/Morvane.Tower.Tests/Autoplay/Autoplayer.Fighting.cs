@@ -1,0 +1,108 @@
+namespace Morvane.Autoplay;
+
+// Fighting back, and knowing when not to.
+sealed partial class Autoplayer
+{
+    // Shares of the hero's life.
+    const float DrinkBelow = 0.35f;
+    const float FleeBelow = 0.3f;
+    const float RejoinAt = 0.65f;
+    const float RestBelow = 0.75f;
+
+    /// <summary>An enemy at the end of a longer walk is no part of this fight.</summary>
+    const float FightingDistance = 420;
+
+    bool isRecovering;
+    (float Life, float Time) lastGain;
+    float standsGroundUntil;
+
+    IEnumerable<EnemyController> Hunters => around.Enemies.Where(enemy => enemy.IsHunting);
+
+    bool Fight()
+    {
+        var foes = Hunters.Where(enemy => enemy.CanBeFought && !(hint.IsHurried && enemy.Distance > 1.5f * Reach)).ToList();
+        foes.AddRange(around.Enemies.Where(enemy => enemy is { isHealer: true, CanBeFought: true } && foes.Contains(enemy.healTarget!)).ToList());
+        return PursueNearest(foes.Select(Slaying), FightingDistance);
+    }
+
+    Errand Slaying(EnemyController enemy) => new(enemy, Name(enemy), () => RouteTo(enemy), (route, isBold) => Attack(enemy, route, isBold))
+    {
+        Left = 2000 * enemy.stats.vitality.getCharge(),
+
+        // Finish what was begun; else healers first, and a boss's helpers before the boss.
+        Appeal = (Hero.target == enemy.Object ? 60 : 0) + (enemy.isHealer ? 150 : 0) - (enemy.isBoss ? 120 : 0),
+    };
+
+    Route? RouteTo(Component thing) =>
+        thing.Distance <= Reach ? new Route([HeroPosition], 0, null) : chart.RouteTo(Patch.Circle(thing.Place), Reach);
+
+    bool Attack(EnemyController enemy, Route route, bool isBold)
+    {
+        GoFor(enemy, route, isBold);
+        if (!IsOver && Hero is { isAttack: true, specialButton.Interactable: true } && Hero.target == enemy.Object && IsWorthTheSpecial(enemy))
+        {
+            hand.Tap(Hero.specialButton);
+        }
+
+        return true;
+    }
+
+    bool IsWorthTheSpecial(EnemyController enemy) =>
+        enemy.stats.vitality.getCharged() > 3 * MeanBlow || Hunters.Count(other => other.Distance < 100) >= 2;
+
+    bool Recover()
+    {
+        var isPressed = Hunters.Any(enemy => enemy.Distance < enemy.stats.attackDistance.Mean + 30);
+        if (Life < DrinkBelow && isPressed && pack.Drink())
+        {
+            return true;
+        }
+
+        if (!NeedsRest(isPressed))
+        {
+            return false;
+        }
+
+        diary.Note(isPressed ? "retreats" : "rests");
+        if (isPressed)
+        {
+            return Refuge() is { } refuge && Walk(refuge);
+        }
+
+        if (!Dodge(HeroPosition) && !Hero.isHealing)
+        {
+            hand.Halt();
+            hand.Tap(Hero.healButton);
+        }
+
+        return true;
+    }
+
+    bool NeedsRest(bool isPressed)
+    {
+        if (!isRecovering || Life > lastGain.Life)
+        {
+            lastGain = (Life, Time.Now);
+        }
+
+        // Cornered, or never left in peace.
+        if (Time.Now - lastGain.Time > 6)
+        {
+            standsGroundUntil = Time.Now + 12;
+        }
+
+        var isHunted = hint.IsHurried || Hunters.Any();
+        var enough = isPressed ? FleeBelow : isHunted ? (isRecovering ? RejoinAt : FleeBelow) : isRecovering ? 0.99f : RestBelow;
+        return isRecovering = Life < enough && Time.Now > standsGroundUntil;
+    }
+
+    /// <summary>Far from every enemy, and not by way of one.</summary>
+    Route? Refuge()
+    {
+        var places = chart.Within(600).ToList();
+        return places.Count == 0 ? null : chart.RouteTo(Patch.Circle(places.MaxBy(Safety).Point), 1);
+
+        float Safety((Vector2 Point, float Length) place) =>
+            around.Enemies.Min(enemy => MathF.Min(Vector2.Distance(enemy.Place, place.Point), 360)) - 0.3f * place.Length;
+    }
+}

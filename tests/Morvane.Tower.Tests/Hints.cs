@@ -1,0 +1,37 @@
+namespace Morvane.Autoplay;
+
+/// <summary>What a person would work out from a floor's signs and looks. Marks are those of the floor's map.</summary>
+/// <param name="Marks">To be walked to in this order; a box that lies on one is emptied. Other plates are then left alone.</param>
+sealed record Hint(string Marks = "")
+{
+    /// <summary>The marks of enemies, boxes and switches to leave in peace.</summary>
+    public string Shuns { get; init; } = "";
+
+    /// <summary>Makes for the way out as soon as it is open, and fights only what is in the way.</summary>
+    public bool IsHurried { get; init; }
+
+    /// <summary>Items that are needed here although they look like food or junk.</summary>
+    public string[] Keeps { get; init; } = [];
+}
+
+static class Hints
+{
+    static readonly Dictionary<string, Hint> ByFloor = new()
+    {
+        // Floors 00 to 10
+
+        // Floors 11 to 20
+
+        // Floors 21 to 30
+
+        // Floors 31 to 40
+
+        // Floors 41 to 51 and the loop
+
+        // The grasslands
+
+        // The underworld
+    };
+
+    public static Hint For(string floor) => ByFloor.GetValueOrDefault(floor) ?? new();
+}

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using Morvane.Autoplay;
+
+var floors = new Argument<string[]>("floors") { Description = "Each is cleared with gear of its depth; none climbs the tower." };
+var entry = new Option<int>("--entry") { Description = "Where to come in." };
+var exit = new Option<string>("--exit") { Description = "The floor to leave for, in place of the way on." };
+var items = new Option<string[]>("--with") { Description = "The id of an item to bring along." };
+var through = new Option<int>("--through") { Description = "The last floor of a climb.", DefaultValueFactory = _ => 49 };
+var classes = new Option<HeroClass[]>("--class") { DefaultValueFactory = _ => Enum.GetValues<HeroClass>() };
+var seeds = new Option<int[]>("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+var trace = new Option<bool>("--trace") { Description = "Tells everything that the autoplayer does." };
+
+var command = new RootCommand("Sends the autoplayer through floors, and reports how it fared.")
+{
+    floors, entry, exit, items, through, classes, seeds, trace,
+};
+command.SetAction(given =>
+{
+    var (stays, failures) = (new List<Stay>(), 0);
+    foreach (var (floor, heroClass, seed) in
+        from floor in (given.GetValue(floors) ?? []).DefaultIfEmpty()
+        from heroClass in given.GetRequiredValue(classes)
+        from seed in given.GetRequiredValue(seeds)
+        select (floor, heroClass, seed))
+    {
+        using var expedition = new Expedition(heroClass, seed, given.GetValue(trace) ? Console.Out : null);
+        try
+        {
+            if (floor is null)
+            {
+                expedition.Climb(given.GetValue(through));
+            }
+            else
+            {
+                expedition.Visit(floor, given.GetValue(entry), given.GetValue(exit), given.GetValue(items) ?? []);
+            }
+        }
+        catch (StuckException stuck)
+        {
+            Console.WriteLine($"Seed {seed}: {stuck.Message}\n");
+            failures++;
+        }
+
+        stays.AddRange(expedition.Stays);
+    }
+
+    Console.WriteLine(Report.Of(stays));
+    return failures;
+});
+return command.Parse(args).Invoke();

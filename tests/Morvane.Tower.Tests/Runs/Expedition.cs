@@ -1,0 +1,113 @@
+namespace Morvane.Autoplay;
+
+/// <summary>One character in the autoplayer's hands, over any number of floors and deaths.</summary>
+sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = null) : IDisposable
+{
+    const int MostStaysOnAFloor = 8;
+
+    readonly GameHost host = new(seed);
+    readonly Diary diary = new(trace);
+
+    public List<Stay> Stays { get; } = [];
+
+    /// <summary>The deaths without a puppet, after which the character was brought back at its resume point.</summary>
+    public int FinalDeaths { get; private set; }
+
+    static string Here => FloorController.currentFloorName;
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A new character, from the tower's door until it leaves the last floor or arrives at the top.</summary>
+    public void Climb(int through)
+    {
+        host.Continue(NewCharacter(heroClass, CharacterSaveData.defaultLastFloorName));
+        while (FloorNameDefine.names[Here].number is var number && number <= through && Scenes.Contains($"floor{number + 1:00}"))
+        {
+            Play(WayOn());
+        }
+    }
+
+    /// <summary>One floor, with gear of its depth. After a death it starts over there.</summary>
+    /// <param name="exit">The floor to leave for; none takes the way on, or else the way back.</param>
+    public void Visit(string floor, int entry = 0, string? exit = null, params string[] items)
+    {
+        do
+        {
+            host.Restart();
+            host.StartInArena(heroClass, items);
+            Outfitter.Dress(Tower.DepthOf(floor));
+            host.GoTo(floor, entry);
+            while (Here == floor && Play(exit ?? WayOn(), isResumed: false))
+            {
+            }
+        }
+        while (Hero.stats.isDead);
+    }
+
+    /// <summary>The stairs to the next floor; on a side floor, the way out that is farthest from where the hero came in.</summary>
+    static string WayOn()
+    {
+        var next = $"floor{FloorNameDefine.names[Here].number + 1:00}";
+        var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).Where(jump => Scenes.Contains(jump.floorName)).ToList();
+        return Here == $"floor{FloorNameDefine.names[Here].number:00}" && Scenes.FindAll<FloorJump>(includeInactive: true).Any(jump => jump.floorName == next)
+            ? next
+            : jumps.OrderBy(jump => jump.entryIndex == FloorPlan.PortalEntry).ThenByDescending(jump => jump.Distance).First().floorName;
+    }
+
+    /// <summary>False when it ends in a final death.</summary>
+    bool Play(string exit, bool isResumed = true)
+    {
+        if (Stays.Count(stay => stay.Floor == Here && stay.EndedInDeath) >= MostStaysOnAFloor)
+        {
+            throw new StuckException($"{heroClass} dies again and again on {Here}.\n{diary.LastLines(14)}");
+        }
+
+        diary.Note($"arrives on {Here}");
+        var stay = new Stay();
+        Stays.Add(stay);
+        try
+        {
+            new Autoplayer(host, exit, Hints.For(Here), diary).Play();
+        }
+        finally
+        {
+            stay.End();
+        }
+
+        if (stay.EndedInDeath && Hero.saveData.isRIP)
+        {
+            FinalDeaths++;
+            if (isResumed)
+            {
+                Resurrect();
+            }
+
+            return false;
+        }
+
+        if (stay.EndedInDeath)
+        {
+            host.Frames(2);
+            host.TapDeathCover();
+        }
+
+        // The way up may lead to a floor that has not been built.
+        if (!Scenes.Contains(exit) && !stay.EndedInDeath)
+        {
+            host.ExpectError($"there is no floor '{exit}'");
+        }
+
+        host.RunUntil(() => !FloorController.isLoading);
+        host.AwaitControl();
+        return true;
+    }
+
+    void Resurrect()
+    {
+        var id = Hero.saveData.id;
+        host.Restart();
+        var record = Gatekeeper.loadCharacterData(id)!;
+        record.isRIP = false;
+        host.Continue(record);
+    }
+}

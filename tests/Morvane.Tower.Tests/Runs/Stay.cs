@@ -1,0 +1,93 @@
+namespace Morvane.Autoplay;
+
+/// <summary>The measurements of one stay on a floor, from the arrival to the way out or a death.</summary>
+sealed class Stay
+{
+    readonly float arrival = Time.Now;
+    readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
+    readonly int tonicsAtArrival = Hero.records.usePotion;
+    readonly string[] wornAtArrival = Worn;
+    readonly Dictionary<CommonStats, (int Blows, float First)> struck = [];
+    readonly List<int> blowsToKill = [];
+    float lastLife = Life;
+
+    public Stay()
+    {
+        Judgement.OnJudgeEvent += OnBlow;
+        Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
+    }
+
+    public string Floor { get; } = FloorController.currentFloorName;
+
+    public HeroClass Class { get; } = Hero.playerClass;
+
+    public float Seconds { get; private set; }
+
+    public bool EndedInDeath { get; private set; }
+
+    /// <summary>All the life that was lost, in full lives.</summary>
+    public float Harm { get; private set; }
+
+    public float LowestLife { get; private set; } = Life;
+
+    public long Kills { get; private set; }
+
+    /// <summary>The median over the enemies that were not bosses.</summary>
+    public int BlowsToKill => blowsToKill.Order().ElementAtOrDefault(blowsToKill.Count / 2);
+
+    /// <summary>From the first blow to the last, of the longest such fight.</summary>
+    public float BossSeconds { get; private set; }
+
+    public int Potions { get; private set; }
+
+    public long GoldGained { get; private set; }
+
+    public long Purse { get; private set; }
+
+    public string[] NewGear { get; private set; } = [];
+
+    /// <summary>The mean blow, the life and the defense with which the hero left.</summary>
+    public (float Blow, float Life, float Defense) Build { get; private set; }
+
+    static string[] Worn => [.. Pack.Filled.Where(slot => slot.isEquip).Select(slot => slot.itemStats!.dispName)];
+
+    public void End()
+    {
+        Judgement.OnJudgeEvent -= OnBlow;
+        Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(-1);
+        (Seconds, EndedInDeath) = (Time.Now - arrival, Hero.stats.isDead);
+        (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, Hero.records.usePotion - tonicsAtArrival);
+        (GoldGained, Purse, NewGear) = (Gold - goldAtArrival, Gold, [.. Worn.Except(wornAtArrival)]);
+        Build = (MeanBlow, Hero.stats.vitality.Mean, Hero.stats.defense.Mean);
+    }
+
+    void OnLifeChanged()
+    {
+        Harm += MathF.Max(lastLife - Life, 0);
+        (lastLife, LowestLife) = (Life, MathF.Min(LowestLife, MathF.Max(Life, 0)));
+    }
+
+    void OnBlow(CommonStats? attacker, CommonStats defender, float damage, bool isSpecial)
+    {
+        if (attacker != Hero.stats)
+        {
+            return;
+        }
+
+        var (blows, first) = struck.GetValueOrDefault(defender, (0, Time.Now));
+        struck[defender] = (++blows, first);
+        if (CommonStats.checkLive(defender))
+        {
+            return;
+        }
+
+        if (defender.owner.Require<EnemyController>().isBoss)
+        {
+            BossSeconds = MathF.Max(BossSeconds, Time.Now - first);
+        }
+        else
+        {
+            blowsToKill.Add(blows);
+        }
+    }
+}
