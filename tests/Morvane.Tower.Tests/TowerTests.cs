@@ -15,6 +15,6 @@ public sealed class TowerTests(ITestOutputHelper output)
         expedition.Climb(through: 10);
 
         output.WriteLine($"{Report.Of(expedition.Stays)}\nFinal deaths: {expedition.FinalDeaths}");
-        Assert.DoesNotContain(expedition.Stays, stay => stay.EndedInDeath && Tower.DepthOf(stay.Floor) <= 5);
+        Assert.DoesNotContain(expedition.Stays, stay => stay.EndedInDeath && FloorPlan.DepthOf(stay.Floor) <= 5);
     }
 }

@@ -28,7 +28,7 @@ sealed partial class Autoplayer
     {
         (this.host, this.exit, this.hint, this.diary) = (host, exit, hint, diary);
         hand = new Hand(host);
-        pack = new Pack(hand, diary, Tower.DepthOf(FloorController.currentFloorName), hint.Keeps);
+        pack = new Pack(hand, diary, FloorPlan.DepthOf(FloorController.currentFloorName), hint.Keeps);
     }
 
     bool IsOver => !floor.Exists() || FloorController.isLoading || Hero.stats.isDead;
@@ -64,7 +64,7 @@ sealed partial class Autoplayer
         State.ItemInfoPanel => hand.Tap("ItemInfo/Close"),
         State.ShopPanel => hand.Tap("Shop/Close"),
         State.StroragePanel => hand.Tap("Storage/Close"),
-        State.RecordPanel => hand.Tap("Panel/Close") || throw Stuck("the record sheet does not close"),
+        State.RecordPanel => hand.Tap("RecordSheet/Close"),
         var state => throw Stuck($"the {state} is in the way"),
     };
 

@@ -35,7 +35,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         {
             host.Restart();
             host.StartInArena(heroClass, items);
-            Outfitter.Dress(Tower.DepthOf(floor));
+            Outfitter.Dress(FloorPlan.DepthOf(floor));
             host.GoTo(floor, entry);
             while (Here == floor && Play(exit ?? WayOn(), isResumed: false))
             {

@@ -5,7 +5,7 @@ sealed class Stay
 {
     readonly float arrival = Time.Now;
     readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
-    readonly int tonicsAtArrival = Hero.records.usePotion;
+    readonly long tonicsAtArrival = Hero.records.usePotion;
     readonly string[] wornAtArrival = Worn;
     readonly Dictionary<CommonStats, (int Blows, float First)> struck = [];
     readonly List<int> blowsToKill = [];
@@ -38,7 +38,7 @@ sealed class Stay
     /// <summary>From the first blow to the last, of the longest such fight.</summary>
     public float BossSeconds { get; private set; }
 
-    public int Potions { get; private set; }
+    public long Potions { get; private set; }
 
     public long GoldGained { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed partial class FloorPlan
 {
     static readonly Dictionary<string, BGMController.BGMController_DataSet> Pieces = [];
 
-    static FloorPlan() => ProcessState.OnReset(Pieces.Clear);
+    static FloorPlan() => ProcessState.OnReset((Action)Pieces.Clear + Depths.Clear);
 
     /// <summary>Puts a script component on the floor. It is for those that have no helper here.</summary>
     public T Script<T>(T component)

@@ -6,6 +6,8 @@ namespace Morvane.Content;
 /// </summary>
 public sealed partial class FloorPlan
 {
+    static readonly Dictionary<string, int> Depths = [];
+
     readonly HashSet<char> usedMarks = [.. "# .,~", FloorMap.Prop, FloorMap.LargeProp];
     readonly SceneObject scripts;
     FloorMap map = null!;
@@ -34,12 +36,19 @@ public sealed partial class FloorPlan
 
     public Theme Theme { get; private set; } = null!;
 
-    public static void Register(string name, int depth, Action<FloorPlan> design) => Scenes.Register(name, scene =>
+    /// <summary>The depth of a floor that has been registered.</summary>
+    public static int DepthOf(string name) => Depths[name];
+
+    public static void Register(string name, int depth, Action<FloorPlan> design)
     {
-        var floor = new FloorPlan(scene, depth);
-        design(floor);
-        floor.Finish();
-    });
+        Depths[name] = depth;
+        Scenes.Register(name, scene =>
+        {
+            var floor = new FloorPlan(scene, depth);
+            design(floor);
+            floor.Finish();
+        });
+    }
 
     /// <summary>Comes first. <see cref="FloorMap"/> tells what the characters mean.</summary>
     /// <param name="music">In place of the theme's own piece.</param>
