@@ -15,13 +15,16 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
 
     static string Here => FloorController.currentFloorName;
 
+    /// <summary>None on a side floor.</summary>
+    static int? Number => Here is ['f', 'l', 'o', 'o', 'r', _, _] ? int.Parse(Here[^2..]) : null;
+
     public void Dispose() => host.Dispose();
 
-    /// <summary>A new character, from the tower's door until it leaves the last floor or arrives at the top.</summary>
+    /// <summary>A new character, from the tower's door until it has left that floor.</summary>
     public void Climb(int through)
     {
         host.Continue(NewCharacter(heroClass, CharacterSaveData.defaultLastFloorName));
-        while (FloorNameDefine.names[Here].number is var number && number <= through && Scenes.Contains($"floor{number + 1:00}"))
+        while (!(Number > through) && Scenes.Contains(WayOn()))
         {
             Play(WayOn());
         }
@@ -47,11 +50,10 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     /// <summary>The stairs to the next floor; on a side floor, the way out that is farthest from where the hero came in.</summary>
     static string WayOn()
     {
-        var next = $"floor{FloorNameDefine.names[Here].number + 1:00}";
-        var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).Where(jump => Scenes.Contains(jump.floorName)).ToList();
-        return Here == $"floor{FloorNameDefine.names[Here].number:00}" && Scenes.FindAll<FloorJump>(includeInactive: true).Any(jump => jump.floorName == next)
-            ? next
-            : jumps.OrderBy(jump => jump.entryIndex == FloorPlan.PortalEntry).ThenByDescending(jump => jump.Distance).First().floorName;
+        var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).ToList();
+        var way = jumps.Find(jump => jump.floorName == $"floor{Number + 1:00}")
+            ?? jumps.OrderBy(jump => jump.entryIndex == FloorPlan.PortalEntry).ThenByDescending(jump => jump.Distance).First();
+        return way.floorName;
     }
 
     /// <summary>False when it ends in a final death.</summary>
