@@ -26,8 +26,8 @@ public sealed partial class FloorPlan
     /// <summary>The floor's place on the balance curve, from which its enemies and drops take their strength.</summary>
     public int Depth { get; }
 
-    /// <summary>The number that the floor shows.</summary>
-    public int Number => FloorNameDefine.names[Name].number;
+    /// <summary>The number that the floor shows; 0 for the entrance, which shows the number of the floor after it.</summary>
+    public int Number => Name == CharacterSaveData.defaultLastFloorName ? 0 : FloorNameDefine.names[Name].number;
 
     /// <summary>The parent of everything on the floor. Its space is the stage's.</summary>
     public SceneObject Root { get; }
