@@ -64,6 +64,12 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
             throw new StuckException($"{heroClass} dies again and again on {Here}.\n{diary.LastLines(14)}");
         }
 
+        // A floor can be tried before the next one is built.
+        if (!Scenes.Contains(exit))
+        {
+            FloorPlan.Register(exit, depth: 1, standIn => standIn.Map(Themes.Garden, "0123456789"));
+        }
+
         diary.Note($"arrives on {Here}");
         var stay = new Stay();
         Stays.Add(stay);
@@ -91,12 +97,6 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         {
             host.Frames(2);
             host.TapDeathCover();
-        }
-
-        // The way up may lead to a floor that has not been built.
-        if (!Scenes.Contains(exit) && !stay.EndedInDeath)
-        {
-            host.ExpectError($"there is no floor '{exit}'");
         }
 
         host.RunUntil(() => !FloorController.isLoading);
