@@ -38,7 +38,7 @@ public partial class EnemyController
 
         dashAttackMySize = solidRadius;
         SEAudioLibrary.doPlay(attackSEName, Transform);
-        Get<VibrationForceForEnemy>()?.setEnableVibrationForce(true);
+        setDashRunning(true);
     }
 
     void dashAttackProc()
@@ -86,7 +86,7 @@ public partial class EnemyController
         {
             isDashAttackResting = true;
             sashAttackRestEndTime = Time.Now + dashAttackRestTime;
-            Get<VibrationForceForEnemy>()?.setEnableVibrationForce(false);
+            setDashRunning(false);
             if (!isBackToHome)
             {
                 dropTarget();
@@ -97,6 +97,17 @@ public partial class EnemyController
     void resetDashAttack()
     {
         isDashAttacking = isDashAttackResting = false;
-        Get<VibrationForceForEnemy>()?.setEnableVibrationForce(false);
+        setDashRunning(false);
+    }
+
+    // It runs through other fighters, or it would stall against the player that it hits.
+    void setDashRunning(bool isRunning)
+    {
+        Get<VibrationForceForEnemy>()?.setEnableVibrationForce(isRunning);
+        var fighters = Layers.Mask(Layers.Player, Layers.Character);
+        foreach (var collider in Object.GetAll<Collider>())
+        {
+            collider.IgnoredLayers = isRunning ? collider.IgnoredLayers | fighters : collider.IgnoredLayers & ~fighters;
+        }
     }
 }

@@ -65,8 +65,10 @@ public sealed class TacticsTests : Duel
 
         Host.RunUntil(() => !boar.isDashAttackResting);
         Host.RunUntil(() => Blows.Count > 0);
-        Host.Run(0.5);
+        var struckFrom = Offset(boar);
+        Host.Run(0.25);
         Assert.Single(Blows);
+        Assert.True(Vector2.Dot(struckFrom, Offset(boar)) < 0, "It did not run on through the hero.");
     }
 
     [Fact]
