@@ -10,6 +10,17 @@ public static class Flags
     // The lower tower.
     public static readonly Flag GardenPuppetTaken = Of(1, 2);
     public static readonly Flag ParadiseGateOpened = Of(2, 2);
+    public static readonly Flag NestDoorOpened = Of(3, 2);
+    public static readonly Flag NestHoardTaken = Of(3, 3);
+    public static readonly Flag[] RoundaboutPlates = [Of(4, 2), Of(4, 3), Of(4, 4)];
+    public static readonly Flag RoundaboutOpened = Of(4, 5);
+    public static readonly Flag ToyChestTaken = Of(6, 2);
+    public static readonly Flag OssuaryQuiet = Of(7, 2);
+    public static readonly Flag OssuaryNicheOpened = Of(7, 3);
+    public static readonly Flag OssuaryNicheEmptied = Of(7, 4);
+    public static readonly Flag FatmanBeaten = Of(8, 2);
+    public static readonly Flag MarshTreasureTaken = Of(9, 2);
+    public static readonly Flag PierTreasureTaken = Of(10, 2);
 
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);

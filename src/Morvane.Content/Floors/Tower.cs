@@ -9,5 +9,6 @@ public static class Tower
     public static void Install()
     {
         Foothold.Install();
+        Nursery.Install();
     }
 }

@@ -9,6 +9,11 @@ public static class EventCalendar
     [
         new(FloorController.aprilFoolEventID, "01F", "ui/star", "figures/sword_princess/portrait") { Season = (4, 1, 4, 1) },
         new(FloorController.halloweenEventID, "02F", "ui/skull", "figures/sword_kikimora/portrait") { Season = (10, 25, 10, 31) },
+
+        new("hedge_king", "04F", "ui/attack", "figures/goblin_brute/idle_down") { Days = [1, 16] },
+        new("toy_general", "06F", "ui/attack", "figures/toy_soldier/idle_down") { Days = [6, 21] },
+        new("marsh_light", "09F", "ui/attack", "figures/wisp/idle_down") { Days = [11, 26] },
+        new("old_pincer", "10F", "ui/attack", "figures/crab/idle_down") { Days = [8, 31] },
     ];
 
     public static EventCardDataSet[] Cards() => Array.ConvertAll(Table, Define);

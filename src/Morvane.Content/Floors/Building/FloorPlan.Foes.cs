@@ -20,6 +20,22 @@ public sealed partial class FloorPlan
         positions = Spots(mark),
     });
 
+    /// <summary>Boxes at all cells of a mark but for so many mimics, which sit in other places on every visit.</summary>
+    public EnemyController[] Mimics(char mark, int count = 1)
+    {
+        // Ahead of them in the hierarchy, since each takes its depth from where it stands when it wakes.
+        var shuffler = Add("Shuffler").Add<ShufflePosition>();
+        var points = Points(mark);
+        var mimics = points[..count].ConvertAll(point => Place(point, Bestiary.Mimic.At(Depth)).Require<EnemyController>());
+        mimics.ForEach(mimic => mimic.OnDeath(Record<FlagAction_RecordMimicKilling>()));
+        shuffler.targets = [.. mimics.Concat<Component>(points[count..].Select(RandomBox)).Select(thing => thing.Transform)];
+        return [.. mimics];
+    }
+
+    /// <summary>A moving trap that starts at the first of these marks and passes the others in turn.</summary>
+    public SceneObject Patrol(string marks, Func<Vector2[], Template> trap) =>
+        Place(Point(marks[0]), trap([.. marks.Skip(1).Select(mark => Point(mark) - Point(marks[0]))]));
+
     /// <summary>A flag that is set once all these enemies are dead.</summary>
     public Flag Slain(params EnemyController[] enemies)
     {

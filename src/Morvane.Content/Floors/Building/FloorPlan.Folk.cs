@@ -16,6 +16,16 @@ public sealed partial class FloorPlan
 
     public StorageController Storage(char mark, string figure = "keeper") => Keeper(mark, figure, "world/box_closed").Add<StorageController>();
 
+    /// <summary>
+    /// A barter: stepping on the plate gives up the items and calls the cues. For a hero who lacks them, the dealer says
+    /// what he wants.
+    /// </summary>
+    public SceneObject Barter(char plate, FloorToggle dealer, string[] price, params Cue[] goods)
+    {
+        var busy = WorkFlag();
+        return Plate(plate, busy, Take(price, [Play("craft"), Set(busy), After(1, Set(!busy)), .. goods], otherwise: Say(dealer)));
+    }
+
     /// <summary>Someone who stands in the way and does nothing else.</summary>
     public SceneObject Person(char mark, string figure)
     {

@@ -3,13 +3,7 @@ namespace Morvane.Content;
 public sealed partial class FloorPlan
 {
     /// <summary>At each cell of a mark, a box that rolls its content anew on every visit.</summary>
-    public void Boxes(char mark)
-    {
-        foreach (var point in Points(mark))
-        {
-            Box(point, "").Object.Add(new TreasuryBoxSelfDropper { itemDropper = { lists = Drops.InBoxes(Depth) } });
-        }
-    }
+    public SceneObject[] Boxes(char mark) => [.. Points(mark).Select(point => RandomBox(point).Object)];
 
     /// <summary>A box with this item in it on every visit.</summary>
     public TreasuryBoxController Box(char mark, string item) => Box(Point(mark), item);
@@ -63,6 +57,9 @@ public sealed partial class FloorPlan
             m_Actions = { () => PlayScene.ItemFinger?.doUnfocus(name), cues },
         });
     }
+
+    TreasuryBoxSelfDropper RandomBox(Vector2 position) =>
+        Box(position, "").Object.Add(new TreasuryBoxSelfDropper { itemDropper = { lists = Drops.InBoxes(Depth) } });
 
     TreasuryBoxController Box(Vector2 position, string item)
     {

@@ -8,6 +8,9 @@ static class Foothold
         FloorPlan.Register("floor00", depth: 1, EnteringTheTower);
         FloorPlan.Register("floor01", depth: 1, TheGarden);
         FloorPlan.Register("floor02", depth: 2, StrangersInParadise);
+        FloorPlan.Register("floor03", depth: 3, GoblinsNest);
+        FloorPlan.Register("floor04", depth: 4, Roundabout);
+        FloorPlan.Register("floor05", depth: 5, FirstJunction);
     }
 
     // Three courts, one lesson each; a gate drops when the lesson is done. Whoever has climbed before finds them open.
@@ -182,5 +185,144 @@ static class Foothold
         floor.Enemies('s', Bestiary.Slime);
         floor.Enemies('g', Bestiary.Goblin);
         floor.Enemies('k', Bestiary.GoblinSlinger);
+    }
+
+    // The brute sleeps at the bottom of the warren with the only key, and a shaman keeps him on his feet.
+    static void GoblinsNest(FloorPlan floor)
+    {
+        floor.Map(Themes.Cave, """
+            #############################
+            ###########..>>..############
+            ##########o..11...###########
+            ###########......############
+            ###.H..######DD##############
+            ##o....#####....######o..o###
+            ##..g...###..a...####..h...##
+            ###.....##........##...W....#
+            ####...###.T...g...#o.......#
+            ####...............##.....$.#
+            ###..k......~~~~....##..g..##
+            ##.........~~~~~~...###...###
+            ##..o..#...~~~~~~....#....###
+            ###...###...~~~~..k......####
+            ###...####...............####
+            ##..g..####.....o####...#####
+            ##......####...######...#####
+            ##.$..o.####...#####..g..####
+            ###.....###..g..###.......###
+            ####...........o###..m..$.###
+            #####......................##
+            #######...m.......####...o###
+            ########..........###########
+            ##########...00..############
+            ##########o.......###########
+            ############.<<.#############
+            #############################
+            """);
+        floor.WayDown('<');
+        floor.WayUp('>');
+        floor.Door('D', Items.CopperKey, Flags.NestDoorOpened);
+        floor.Sign('a', "floor03.door");
+        floor.Treasure('H', Items.Ingot, Flags.NestHoardTaken);
+        floor.Boxes('$');
+        floor.Enemies('g', Bestiary.Goblin);
+        floor.Enemies('k', Bestiary.GoblinSlinger);
+        floor.Enemies('m', Bestiary.Toadstool);
+        floor.Enemy('h', Bestiary.GoblinShaman).healTarget =
+            floor.Enemy('W', Bestiary.GoblinBrute).Drops(Items.CopperKey, until: Flags.NestDoorOpened);
+    }
+
+    // The stairs stand on an island. Three plates round the ring lower its gate, and spiked balls keep the traffic moving.
+    static void Roundabout(FloorPlan floor)
+    {
+        floor.Map(Themes.Garden, """
+            ###########################
+            ##########T.....T##########
+            ########.....y.....########
+            ######..f.........f..######
+            #####.......,,......$.#####
+            ####..A,,,,,,,,,,,,,B..####
+            ###...,,,,,,,,,,,,,,,...###
+            ###.h.,,...........,,.h.###
+            ##....,,.~~~~~~~~~.,,....##
+            ##T...,,.~~~~~~~~~.,,...T##
+            #.....,,.~~T.>>.~~.,,.....#
+            #.x...,,.~~..,,.~~.,,...z.#
+            #.....,,.~~..11.~~.,,.....#
+            ##..g.,,.~~..,,.~~.,,.g..##
+            ##o...,,.~~~GGGG~~.,,...o##
+            ###...,,.....,,....,,...###
+            ###.$.,,,,,,,,,,,,,,,...###
+            ####..D,,,,,,,,,,,,,C..####
+            #####..w.....,,....w..#####
+            ######.......,,..Q...######
+            ########..T..,,.a..########
+            ##########...00..##########
+            ###########..,,..##########
+            ############.<<.###########
+            ###########################
+            """);
+        floor.WayDown('<');
+        floor.WayUp('>');
+        floor.Sign('a', "floor04.plates");
+        foreach (var (mark, pressed) in "xyz".Zip(Flags.RoundaboutPlates))
+        {
+            floor.Plate(mark, pressed, floor.Set(pressed));
+        }
+
+        floor.When(Flags.RoundaboutPlates, floor.Set(Flags.RoundaboutOpened));
+        floor.Gate('G', open: Flags.RoundaboutOpened);
+        floor.Patrol("ABCD", route => Traps.SpikedBall(floor.Depth, route));
+        floor.Patrol("CDAB", route => Traps.SpikedBall(floor.Depth, route));
+        floor.Boxes('$');
+        floor.Enemies('g', Bestiary.Goblin);
+        floor.Enemies('w', Bestiary.Wolf);
+        floor.Enemies('h', Bestiary.Hornet);
+        floor.Enemies('f', Bestiary.Snapper);
+        floor.Bounty("hedge_king", 'Q', Bestiary.GoblinBrute, Items.Ingot);
+    }
+
+    // A round hall: traders to the left, the smith to the right, and a wreath of portals that light up as the hero climbs.
+    static void FirstJunction(FloorPlan floor)
+    {
+        floor.Map(Themes.Junction, """
+            ########################
+            ##########.>>.##########
+            ########T..,,..T########
+            ######.....11.....######
+            #####..p...,,...p..#####
+            ####.p.....,,.....p.####
+            ###......p.,,.p......###
+            ###.p......,,......p.###
+            ###......p.,,.p......###
+            ####.p.....22...a...####
+            #####......,,......#####
+            ########o..,,..o########
+            #####......,,......#####
+            ####..A....,,....S..####
+            ###o.....,,,,,,......###
+            ###..B...,,,,,,..x..o###
+            ###......,,,,,,......###
+            ####..K....,,.....c.####
+            #####......,,......#####
+            #######T...00.b.T#######
+            #########..,,..#########
+            ##########.<<.##########
+            ########################
+            """);
+        floor.WayDown('<');
+        floor.WayUp('>');
+        floor.Rest('p');
+        floor.Sign('a', "floor05.portals");
+        floor.Sign('b', "floor05.rest");
+        floor.Shop('A', ShopKind.Armoury);
+        floor.Shop('B', ShopKind.Supplies);
+        floor.Storage('K');
+        floor.Barter(
+            'x',
+            floor.Talker('S', "smith", "floor05.smith"),
+            price: [Items.Ingot, Items.Ingot],
+            floor.Give('c', Items.CraftedRings[0]),
+            floor.Record<FlagAction_RecordRingCrafting>());
     }
 }
