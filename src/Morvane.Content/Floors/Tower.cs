@@ -10,5 +10,6 @@ public static class Tower
     {
         Foothold.Install();
         Nursery.Install();
+        Boundary.Install();
     }
 }

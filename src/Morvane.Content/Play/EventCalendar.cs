@@ -14,6 +14,7 @@ public static class EventCalendar
         new("toy_general", "06F", "ui/attack", "figures/toy_soldier/idle_down") { Days = [6, 21] },
         new("marsh_light", "09F", "ui/attack", "figures/wisp/idle_down") { Days = [11, 26] },
         new("old_pincer", "10F", "ui/attack", "figures/crab/idle_down") { Days = [8, 31] },
+        new("boundary_toll", "43F", "ui/star", "figures/star/idle_down") { Days = [30], Needs = EventCardClearFloor.clear40 },
     ];
 
     public static EventCardDataSet[] Cards() => Array.ConvertAll(Table, Define);
