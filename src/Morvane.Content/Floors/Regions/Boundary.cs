@@ -105,7 +105,7 @@ static partial class Boundary
 
             // One level a lap, which is also what a continued run works out from its phase.
             autoEnemyBoostupBossClearCount = 1,
-            boostLevelItemDropList = Drops.InTheLoop(),
+            boostLevelItemDropList = Drops.InLoop(),
             boostLevelBossItemDropList = Drops.OfLoopBosses(),
         });
 
