@@ -61,7 +61,7 @@ sealed class FloorSurvey
     public bool Reaches(Component thing) => thing switch
     {
         FloorJump or WarpController => used.Contains(thing),
-        ITriggerEnter => Reaches(AreaOf(thing.Object).Grown(HeroRadius)),
+        TaggedTriggerBase or ItemAndFlagBase => Reaches(AreaOf(thing.Object).Grown(HeroRadius)),
         _ => Reaches(Rect.Around(thing.Transform.PositionXY, new Vector2(2 * ArmsLength))),
     };
 

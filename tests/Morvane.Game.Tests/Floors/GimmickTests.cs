@@ -96,7 +96,8 @@ public sealed class GimmickTests : IDisposable
     [Fact]
     public void The_disk_puzzle_takes_one_disk_a_space_and_clears_when_all_are_right()
     {
-        host.StartInArena(items: [Items.Disk3, Items.Disk9, Items.Disk1, Items.Disk7]);
+        host.StartInArena();
+        Array.ForEach([Items.Disk3, Items.Disk9, Items.Disk1, Items.Disk7], disk => UIInventoryController.addItem(disk));
         var solved = 0;
         var puzzle = Arena.Zone(300, 0).Add(new MagicSquareController
         {

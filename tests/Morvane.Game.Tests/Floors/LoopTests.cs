@@ -11,7 +11,7 @@ public sealed class LoopTests : IDisposable
 
     static MultiFloorLoopController Loop => MultiFloorLoopController.instance!;
 
-    static Label Phase => UIStatsPanelController.instance.phaseText!;
+    static Label Phase => UIStatsPanelController.instance!.phaseText!;
 
     public void Dispose() => host.Dispose();
 
