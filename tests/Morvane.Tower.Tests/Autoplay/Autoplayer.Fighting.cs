@@ -12,7 +12,10 @@ sealed partial class Autoplayer
     /// <summary>An enemy at the end of a longer walk is no part of this fight.</summary>
     const float FightingDistance = 420;
 
-    bool isRecovering;
+    /// <summary>The lead over a pursuer that makes a rest worth beginning.</summary>
+    const float SafeDistance = 230;
+
+    bool isRecovering, isFleeing;
     (float Life, float Time) lastGain;
     float standsGroundUntil;
 
@@ -60,11 +63,13 @@ sealed partial class Autoplayer
 
         if (!NeedsRest(isPressed))
         {
+            isFleeing = false;
             return false;
         }
 
-        diary.Note(isPressed ? "retreats" : "rests");
-        if (isPressed)
+        isFleeing = isPressed || (isFleeing && Hunters.Any(enemy => enemy.Distance < SafeDistance));
+        diary.Note(isFleeing ? "retreats" : "rests");
+        if (isFleeing)
         {
             return Refuge() is { } refuge && Walk(refuge);
         }

@@ -24,7 +24,8 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     public void Climb(int through)
     {
         host.Continue(NewCharacter(heroClass, CharacterSaveData.defaultLastFloorName));
-        while (!(Number > through) && Scenes.Contains(WayOn()))
+        through = Enumerable.Range(0, through + 1).TakeWhile(number => Scenes.Contains($"floor{number:00}")).Last();
+        while (!(Number > through))
         {
             Play(WayOn());
         }
@@ -36,7 +37,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     {
         do
         {
-            host.Restart();
+            Relaunch();
             host.StartInArena(heroClass, items);
             Outfitter.Dress(FloorPlan.DepthOf(floor));
             host.GoTo(floor, entry);
@@ -104,10 +105,17 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         return true;
     }
 
+    // With new luck, or the same death would follow.
+    void Relaunch()
+    {
+        host.Restart();
+        Rng.Seed(seed + 1000 * FinalDeaths);
+    }
+
     void Resurrect()
     {
         var id = Hero.saveData.id;
-        host.Restart();
+        Relaunch();
         var record = Gatekeeper.loadCharacterData(id)!;
         record.isRIP = false;
         host.Continue(record);

@@ -3,16 +3,13 @@ namespace Morvane.Autoplay;
 /// <summary>Sets a run up with what a hero would plausibly own at a depth.</summary>
 static class Outfitter
 {
-    /// <summary>The best ordinary gear that the floors before it drop, a puppet and a tonic.</summary>
+    /// <summary>The best plain gear of the ranks that it has reached, a puppet and a tonic.</summary>
     public static void Dress(int depth)
     {
-        var dropped = string.Concat(
-            from earlier in Enumerable.Range(1, Math.Max(depth - 1, 1))
-            from list in Drops.AtDepth(earlier).Concat(Drops.InBoxes(earlier))
-            select list.listText);
-        var found = ItemLiblary.instance.items.Keys
-            .Where(id => id is Items.FirstSword or Items.FirstAxe or Items.FirstDagger || (id[0] is not ('x' or 'z') && dropped.Contains(id)))
-            .Select(ItemLiblary.getItemStats).OfType<ItemStatsDataSet>().ToList();
+        var found = ItemLiblary.instance.shopNecessaryItems.Concat(ItemLiblary.instance.shopRandomItems)
+            .Where(rank => rank.Key * Items.FloorsToARank <= depth + 1)
+            .SelectMany(rank => rank.Value)
+            .Select(row => ItemLiblary.getItemStats(row.itemID)).OfType<ItemStatsDataSet>().ToList();
 
         var (appraisal, outfit) = (new Appraisal(depth), new List<ItemStatsDataSet>());
         while (found.MaxBy(item => appraisal.Compare(item, outfit).Gain) is { } best && appraisal.Compare(best, outfit) is ( > 1.001f, var replaced))

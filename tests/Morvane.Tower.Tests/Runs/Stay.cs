@@ -9,11 +9,13 @@ sealed class Stay
     readonly string[] wornAtArrival = Worn;
     readonly Dictionary<CommonStats, (int Blows, float First)> struck = [];
     readonly List<int> blowsToKill = [];
+    readonly Dictionary<string, float> harmByEnemy = [];
     float lastLife = Life;
 
     public Stay()
     {
         Judgement.OnJudgeEvent += OnBlow;
+        Judgement.OnJudgeForceEvent += OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
     }
 
@@ -27,6 +29,10 @@ sealed class Stay
 
     /// <summary>All the life that was lost, in full lives.</summary>
     public float Harm { get; private set; }
+
+    /// <summary>The kind of enemy that did the most of it, unless traps and other hazards did more.</summary>
+    public KeyValuePair<string, float> WorstHarm =>
+        harmByEnemy.Append(KeyValuePair.Create("hazards", Harm - harmByEnemy.Values.Sum())).MaxBy(cause => cause.Value);
 
     public float LowestLife { get; private set; } = Life;
 
@@ -54,6 +60,7 @@ sealed class Stay
     public void End()
     {
         Judgement.OnJudgeEvent -= OnBlow;
+        Judgement.OnJudgeForceEvent -= OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(-1);
         (Seconds, EndedInDeath) = (Time.Now - arrival, Hero.stats.isDead);
         (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, Hero.records.usePotion - tonicsAtArrival);
@@ -65,6 +72,14 @@ sealed class Stay
     {
         Harm += MathF.Max(lastLife - Life, 0);
         (lastLife, LowestLife) = (Life, MathF.Min(LowestLife, MathF.Max(Life, 0)));
+    }
+
+    void OnHurt(CommonStats? attacker, CommonStats defender, float damage, bool isSpecial)
+    {
+        if (defender == Hero.stats && attacker?.owner is { Name: var kind } enemy && enemy.Get<EnemyController>() is not null)
+        {
+            harmByEnemy[kind] = harmByEnemy.GetValueOrDefault(kind) + damage / defender.vitality.Mean;
+        }
     }
 
     void OnBlow(CommonStats? attacker, CommonStats defender, float damage, bool isSpecial)
