@@ -99,10 +99,14 @@ public sealed class FloorMap : Component
         return rectangles;
     }
 
-    // A road that leaves the map has only one side to come from.
+    // A road that leaves the map has only one side to come from, and one that a line of marks crosses goes on under it.
     bool IsOnPath(Cell cell)
     {
-        char[] sides = [MarkAt(cell.Step(0, 1)), MarkAt(cell.Step(1, 0)), MarkAt(cell.Step(0, -1)), MarkAt(cell.Step(-1, 0))];
+        char[] sides = [Beyond(0, 1), Beyond(1, 0), Beyond(0, -1), Beyond(-1, 0)];
         return sides.Count(side => side == ',') >= (sides.Contains(' ') ? 1 : 2);
+
+        char Beyond(int columns, int rows) => MarkAt(cell.Step(columns, rows)) is var next && next == MarkAt(cell)
+            ? MarkAt(cell.Step(2 * columns, 2 * rows))
+            : next;
     }
 }
