@@ -18,7 +18,7 @@ public static class Balance
     public const float EnemyBlows = 2.8f;
 
     /// <summary>Sword blows that a boss takes: half a minute of hitting, plus the time spent dodging.</summary>
-    public const float BossBlows = 50;
+    public const float BossBlows = 45;
 
     /// <summary>Percent that the endless loop adds to an enemy's life, blows and experience at each boost level.</summary>
     public const float LoopBoostRate = 12;
@@ -42,8 +42,8 @@ public static class Balance
 
     public static float EnemyLife(int depth) => EnemyBlows * HeroBlow(depth);
 
-    /// <summary>The life that an ordinary blow takes after the hero's defense. The first floors forgive.</summary>
-    public static float EnemyHarm(int depth) => HeroLife(depth) * float.Lerp(0.03f, 0.05f, Math.Clamp((depth - 3) / 6f, 0, 1));
+    /// <summary>The life that an ordinary blow takes after the hero's defense: 3% on the first floors, 4% at 10, 5% at 50.</summary>
+    public static float EnemyHarm(int depth) => HeroLife(depth) * (0.03f + 0.01f * Between(depth, 3, 10) + 0.01f * Between(depth, 10, 50));
 
     /// <summary>As much as the clumsiest class gets past with the gear of the floor.</summary>
     public static float EnemyDefense(int depth) => AxeMasterInitial.dexterity + GearDexterity(depth);
@@ -56,6 +56,8 @@ public static class Balance
 
     /// <summary>What a shop asks for an ordinary piece of gear: the gold of about three floors.</summary>
     public static float Price(int depth) => 10 * Gold(depth);
+
+    static float Between(int depth, int from, int to) => Math.Clamp((float)(depth - from) / (to - from), 0, 1);
 
     static float Grow(int depth, float start, float linear, float square, float cube = 0)
     {

@@ -68,7 +68,7 @@ public sealed record EnemyKind(string Figure, Translations Name)
     {
         IsBoss = true,
         Life = Balance.BossBlows / Balance.EnemyBlows,
-        Harm = 1.5f,
+        Harm = 1.25f,
         Pace = 1.6f,
         View = 520,
         Radius = 24,

@@ -45,6 +45,7 @@ sealed partial class Autoplayer
             {
                 hand.Lift();
                 host.Frames();
+                KeepOffPads();
             }
 
             if (Time.Now - arrival > LongestStay)
@@ -67,6 +68,17 @@ sealed partial class Autoplayer
         State.RecordPanel => hand.Tap("RecordSheet/Close"),
         var state => throw Stuck($"the {state} is in the way"),
     };
+
+    // A hero who has a target follows it anywhere.
+    void KeepOffPads()
+    {
+        if (!IsOver && Hero is { isMove: true, target: { } target }
+            && Geometry.MoveTowards(HeroPosition, target.Transform.PositionXY, 12) is var ahead
+            && around.Pads.Exists(pad => pad.Ground.DistanceTo(ahead) < MathF.Min(Chart.HeroRadius + 2, pad.Ground.DistanceTo(HeroPosition))))
+        {
+            hand.Halt();
+        }
+    }
 
     /// <param name="isBold">Takes the harm, when waiting for a gap has led nowhere.</param>
     bool Walk(Route route, bool isBold = false)

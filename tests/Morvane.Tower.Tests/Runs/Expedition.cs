@@ -3,7 +3,7 @@ namespace Morvane.Autoplay;
 /// <summary>One character in the autoplayer's hands, over any number of floors and deaths.</summary>
 sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = null) : IDisposable
 {
-    const int MostStaysOnAFloor = 8;
+    const int MostStaysOnAFloor = 10;
 
     readonly GameHost host = new(seed);
     readonly Diary diary = new(trace);
@@ -41,7 +41,10 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
             host.StartInArena(heroClass, items);
             Outfitter.Dress(FloorPlan.DepthOf(floor));
             host.GoTo(floor, entry);
-            while (Here == floor && Play(exit ?? WayOn(), isResumed: false))
+            exit ??= WayOn();
+
+            // A plate or a slip may take the hero elsewhere, from where it comes back.
+            while (Play(Here == floor ? exit : floor, isResumed: false) && (Here != exit || Stays[^1].EndedInDeath))
             {
             }
         }
@@ -60,9 +63,9 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     /// <summary>False when it ends in a final death.</summary>
     bool Play(string exit, bool isResumed = true)
     {
-        if (Stays.Count(stay => stay.Floor == Here && stay.EndedInDeath) >= MostStaysOnAFloor)
+        if (Stays.Count(stay => stay.Floor == Here) >= MostStaysOnAFloor)
         {
-            throw new StuckException($"{heroClass} dies again and again on {Here}.\n{diary.LastLines(14)}");
+            throw new StuckException($"{heroClass} does not get past {Here} in {MostStaysOnAFloor} stays.\n{diary.LastLines(14)}");
         }
 
         // A floor can be tried before the next one is built.
