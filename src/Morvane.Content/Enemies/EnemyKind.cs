@@ -109,8 +109,7 @@ public sealed record EnemyKind(string Figure, Translations Name)
             root.Add<PathFollower>();
         }
 
-        root.AddFigure(Art.Has($"figures/{Figure}/idle_down") ? Figure : "goblin", Tint)
-            .overrideCircleColliderRadius = Radius / Scale;
+        root.AddFigure(Figure, Tint).overrideCircleColliderRadius = Radius / Scale;
         foreach (var trait in Traits)
         {
             trait(enemy, depth);
