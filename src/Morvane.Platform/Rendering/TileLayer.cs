@@ -11,6 +11,9 @@ public sealed class TileLayer(int columns, int rows, float tileSize = 32) : Rend
 
     public float TileSize => tileSize;
 
+    /// <summary>How many tiles a picture may reach beyond its own. Lower rows are drawn over higher ones.</summary>
+    public int Overhang { get; init; }
+
     protected override Rect LocalBounds => new(0, 0, columns * tileSize, rows * tileSize);
 
     /// <summary>The picture's nominal rectangle is stretched over the tile. Rows count upwards.</summary>
@@ -28,7 +31,7 @@ public sealed class TileLayer(int columns, int rows, float tileSize = 32) : Rend
             return;
         }
 
-        var seen = Enclose(new Rect(Vector2.Zero, Screen.Size), toGrid).Intersection(new Rect(0, 0, columns, rows));
+        var seen = Enclose(new Rect(Vector2.Zero, Screen.Size), toGrid).Grown(Overhang).Intersection(new Rect(0, 0, columns, rows));
         for (var row = Math.Min((int)seen.Max.Y, rows - 1); row >= (int)seen.Y; row--)
         {
             for (var column = (int)seen.X; column < columns && column < seen.Max.X; column++)

@@ -16,7 +16,6 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
 
     const int Cell = Theme.Cell;
     const int FaceHeight = 19;
-    const int BankHeight = 7;
 
     /// <summary>Light comes from the upper left, so walls to the south and east throw no shadow on a cell.</summary>
     const int ShadowCasters = 0b1110_0011;
@@ -30,20 +29,34 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
     /// <summary>How far the edge bulges, and how many times along a cell.</summary>
     readonly float[] waves = surface.Numbers("data-waves", 2) ?? [0, 0];
 
+    /// <summary>How much of a pool's bank shows, or of the edge of a path that is laid on top of the ground.</summary>
+    readonly int? depth = (int?)surface.Number("data-depth");
+
+    /// <summary>The colour of a line that follows the edge a little way in, as on a carpet.</summary>
+    readonly SKColor? trim = surface.Text("data-trim") is { } name ? SKColor.Parse(drawing.Palette.Resolve(name, surface)) : null;
+
     /// <summary>Another ground that lies flat on the first, with a soft edge.</summary>
     public Cel[] Patches() => Tiles(Significant, (canvas, mask) =>
     {
         using var shape = Shape(mask, inset: 5);
-        Stroke(canvas, shape, rim.WithAlpha(90), 5);
-        Stroke(canvas, shape, rim, 2);
+        for (var below = depth ?? 0; below >= 0; below--)
+        {
+            canvas.Save();
+            canvas.Translate(0, below);
+            Stroke(canvas, shape, rim.WithAlpha(below == (depth ?? 0) ? (byte)90 : (byte)0), 5);
+            Stroke(canvas, shape, rim, 2);
+            canvas.Restore();
+        }
+
         Fill(canvas, shape, fill);
+        Trim(canvas, mask, inset: 8);
     });
 
     /// <summary>Water or a pit, sunk into the ground so that its far bank shows.</summary>
     public Cel[] Pools() => Tiles(Significant, (canvas, mask) =>
     {
         using var hole = Shape(mask, inset: 4);
-        using var level = Shape(mask, inset: 4, lower: BankHeight);
+        using var level = Shape(mask, inset: 4, lower: depth ?? 7);
         Stroke(canvas, hole, ink.WithAlpha(40), 5.5f);
         Stroke(canvas, hole, ink.WithAlpha(210), 2.4f);
         Fill(canvas, hole, sideFill!);
@@ -71,6 +84,7 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
         canvas.ClipPath(top, antialias: true);
         Stroke(canvas, top, rim.WithAlpha(60), 11);
         Stroke(canvas, top, rim, 4.5f);
+        Trim(canvas, mask, inset: 5, raise: FaceHeight);
     });
 
     /// <summary>For a cell that is no wall, by the walls around it.</summary>
@@ -113,6 +127,15 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = colour, StrokeWidth = width };
         paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(shape, paint);
+    }
+
+    void Trim(SKCanvas canvas, int mask, int inset, int raise = 0)
+    {
+        if (trim is { } colour)
+        {
+            using var line = Shape(mask, inset, raise);
+            Stroke(canvas, line, colour, 1.4f);
+        }
     }
 
     void PaintShadow(SKCanvas canvas, int mask, bool self)

@@ -40,7 +40,7 @@ public static class SampleRoom
 
     static void Paint(SKCanvas canvas, IEnumerable<Strip> theme)
     {
-        var strips = theme.ToDictionary(strip => strip.Name);
+        var strips = theme.ToLookup(strip => Theme.Family(strip.Name) ?? strip.Name);
         var dice = new Random(1);
         var cells = Map.SelectMany((row, y) => row.Select((kind, x) => (Kind: kind, X: x, Y: y))).ToArray();
         foreach (var (kind, x, y) in cells)
@@ -49,6 +49,7 @@ public static class SampleRoom
             Put("ground", x, y);
             Put(kind switch { ',' => "path", '~' => "water", _ => null }, x, y, Mask(x, y, kind));
             Put(kind == '.' && dice.Next(6) == 0 ? "decal" : null, x, y);
+            Put(kind == '~' && Mask(x, y, kind) == 255 ? "water_decal" : null, x, y);
             Put(kind == Wall ? "wall" : "shadow", x, y, walls);
             var face = At(x, y + 1) != Wall && At(x - 1, y) == Wall && At(x + 1, y) == Wall;
             Put(kind != Wall || dice.Next(3) > 0 ? null : walls == 255 ? "wall_decal" : face ? "face_decal" : null, x, y);
@@ -61,8 +62,9 @@ public static class SampleRoom
 
         void Put(string? name, int x, int y, int? frame = null)
         {
-            if (name is not null && strips.GetValueOrDefault(name)?.Frames is { } frames)
+            if (name is not null && strips[name].ToArray() is [var first, ..] variants)
             {
+                var frames = variants.Length == 1 ? first.Frames : [.. variants.Select(variant => variant.Frames[0])];
                 var cel = frames[(frame ?? dice.Next()) % frames.Count];
                 ContactSheet.Draw(canvas, cel, (x + 0.5f) * Theme.Cell, (y + 0.5f) * Theme.Cell);
             }

@@ -13,10 +13,13 @@ public static class Theme
 
     public static readonly SKRect CellBox = SKRect.Create(-Cell / 2, -Cell / 2, Cell, Cell);
 
-    /// <summary>Pictures named "family_something" are also the frames of "family". The first that fits counts.</summary>
-    static readonly string[] Families = ["ground", "decal", "wall_decal", "face_decal", "prop_large", "prop"];
+    /// <summary>Pictures named "family_something" are the variants of a family. The first that fits counts.</summary>
+    static readonly string[] Families =
+        ["ground", "decal", "water_decal", "wall_decal", "face_decal", "skyline", "prop_large", "prop"];
 
-    static readonly string[] TileFamilies = Families[..4];
+    static readonly string[] TileFamilies = Families[..5];
+
+    static readonly string[] RequiredFamilies = ["ground", "prop_large", "prop"];
 
     public static IEnumerable<Strip> Render(Drawing drawing)
     {
@@ -27,13 +30,14 @@ public static class Theme
                 ? Sheet.Render(drawing, picture, CellBox, new SKPoint(Cell / 2, Cell / 2), 0)
                 : Sheet.Render(drawing, picture, CellBox, SKPoint.Empty, Overhang))
             .ToList();
-        var families = Families.Select(family => new Strip(family, CellBox, Members(family) is [_, ..] members
-            ? members
-            : throw drawing.Layers[^1].Fault($"a theme needs at least one picture named {family}_something")));
+        if (RequiredFamilies.Except(pictures.Keys.Select(Family)).FirstOrDefault() is { } missing)
+        {
+            throw drawing.Layers[^1].Fault($"a theme needs at least one picture named {missing}_something");
+        }
+
         var wall = new JoinedTiles(drawing, Surface("wall"), Surface("face"));
         return
         [
-            .. families,
             new Strip("path", CellBox, new JoinedTiles(drawing, Surface("path")).Patches()),
             new Strip("water", CellBox, new JoinedTiles(drawing, Surface("water"), Surface("bank")).Pools()),
             new Strip("wall", CellBox, wall.Walls()),
@@ -41,11 +45,10 @@ public static class Theme
             .. strips,
         ];
 
-        Cel[] Members(string family) => [.. strips.Where(strip => Family(strip.Name) == family).Select(strip => strip.Frames[0])];
-
         XElement Surface(string name) =>
             pictures.GetValueOrDefault(name + "_surface") ?? throw drawing.Layers[^1].Fault($"a theme needs a {name}_surface");
     }
 
-    static string? Family(string name) => Array.Find(Families, family => name.StartsWith(family + "_", StringComparison.Ordinal));
+    public static string? Family(string name) =>
+        Array.Find(Families, family => name.StartsWith(family + "_", StringComparison.Ordinal));
 }

@@ -83,9 +83,9 @@ public sealed partial class FloorPlan
 
     public SceneObject Place(Vector2 position, Template template) => template.Instantiate(position.WithZ(0), Root.Transform);
 
-    /// <summary>One of the theme's props by its name, or any picture by its full name, at each cell of a mark.</summary>
+    /// <summary>A prop by its name, or any picture by its full name, at each cell of a mark.</summary>
     public SceneObject[] Props(char mark, string picture) =>
-        [.. Points(mark).Select(point => Landscape.AddProp(Root, point, picture.Contains('/') ? Art.Get(picture) : Theme.Picture($"prop_{picture}")))];
+        [.. Points(mark).Select(point => Landscape.AddProp(Root, point, Theme.Prop(picture)))];
 
     /// <summary>A picture that lies on the ground and stops nobody.</summary>
     public SceneObject Flat(string name, Vector2 position, Sprite picture) =>

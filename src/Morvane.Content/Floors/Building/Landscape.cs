@@ -10,44 +10,53 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
     const int MarginColumns = 9;
     const int MarginRows = 20;
 
-    const int WallsAllRound = 255;
+    const int AlikeAllRound = 255;
     const float PropRadius = 13;
+
+    static readonly Cell Corner = new(-MarginColumns, -MarginRows);
 
     // The bits of a tile's mask, clockwise from north.
     static readonly (int Columns, int Rows)[] Neighbours = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
+    readonly HashSet<Cell> piers = theme.HasPiers ? [.. map.Cells.Where(cell => IsBetweenWaters(map, theme, cell))] : [];
     float nextDepth = FlatDepth + 10;
 
     public void Build()
     {
-        var (ground, path, water) = (theme.Pictures("ground"), theme.Pictures("path"), theme.Pictures("water"));
-        var (decal, shadow, wall) = (theme.Pictures("decal"), theme.Pictures("shadow"), theme.Pictures("wall"));
-        var (wallDecal, faceDecal) = (theme.Pictures("wall_decal"), theme.Pictures("face_decal"));
+        var (path, water) = (theme.Pictures("path"), theme.Pictures("water"));
+        var (shadow, wall) = (theme.Pictures("shadow"), theme.Pictures("wall"));
 
-        Tiles("Ground", cell => IsDeepWall(cell) ? null : Pick(ground, cell));
-        Tiles("Surface", cell => map[cell] switch
-        {
-            Terrain.Path => path[Mask(cell, Terrain.Path)],
-            Terrain.Water => water[Mask(cell, Terrain.Water)],
-            Terrain.Ground when map.MarkAt(cell) == '.' => Scatter(decal, cell, oneIn: 7),
-            _ => null,
-        });
-        Tiles("Walls", cell => (map[cell] == Terrain.Wall ? wall : shadow)[Mask(cell, Terrain.Wall)]);
-        Tiles("Ornaments", cell => IsDeepWall(cell) ? Scatter(wallDecal, cell, oneIn: 9) : IsFace(cell) ? Scatter(faceDecal, cell, oneIn: 3) : null);
+        Scatter("ground", oneIn: 1, cell => !IsDeep(cell, IsWall) && !IsDeep(cell, IsWater));
+        Joined("Water", cell => IsWater(cell) ? water[Mask(cell, IsWater)] : null);
+        Scatter("water_decal", oneIn: 3, cell => !IsPath(cell) && IsDeep(cell, IsWater));
+        Joined("Path", cell => IsPath(cell) ? path[Mask(cell, IsPath)] : null);
+        Scatter("decal", oneIn: 7, cell => map.MarkAt(cell) == '.');
+        Joined("Walls", cell => (IsWall(cell) ? wall : shadow)[Mask(cell, IsWall)]);
+        Scatter("wall_decal", oneIn: 7, cell => IsDeep(cell, IsWall));
+        Scatter("face_decal", oneIn: 2, IsFace);
+        Scatter("skyline", oneIn: 1, HasRoomForSkyline, overhang: 3);
 
         Blocks("Walls", Layers.Wall, Terrain.Wall);
         Blocks("Water", Layers.LowObstacle, Terrain.Water);
-        Props(FloorMap.Prop, theme.Pictures("prop"));
-        Props(FloorMap.LargeProp, theme.Pictures("prop_large"));
+        Props(FloorMap.Prop, theme.Variants("prop"));
+        Props(FloorMap.LargeProp, theme.Variants("prop_large"));
     }
 
     /// <summary>A picture that stands in the way, sorted among the figures by its place.</summary>
-    public static SceneObject AddProp(SceneObject parent, Vector2 position, Sprite picture)
+    public static SceneObject AddProp(SceneObject parent, Vector2 position, FrameSequence picture)
     {
         var prop = parent.AddChild("Prop", position.WithZ(0));
         prop.Layer = Layers.Wall;
-        prop.Add(new SpriteRenderer { Sprite = picture });
-        prop.Add(new CircleCollider { Radius = PropRadius });
+        var renderer = prop.Add(new SpriteRenderer { Sprite = picture.Frames[0] });
+        if (picture.Frames.Length > 1)
+        {
+            prop.Add<Flicker>().Add(picture, (int)MathF.Abs(position.X + position.Y) / 31, frame => renderer.Sprite = frame);
+        }
+
+        var spare = picture.Frames[0].Size.X - Cell.Size;
+        prop.Add<Collider>(spare > 0
+            ? new BoxCollider { Size = new Vector2(2 * PropRadius + spare, 2 * PropRadius) }
+            : new CircleCollider { Radius = PropRadius });
         prop.Add<FixedObject>();
         return prop;
     }
@@ -61,42 +70,90 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         return hash ^ hash >> 15;
     }
 
-    static Sprite Pick(Sprite[] variants, Cell cell) => variants[Hash(cell, 1) % variants.Length];
+    static FrameSequence Pick(FrameSequence[] variants, Cell cell) => variants[Hash(cell, 1) % variants.Length];
 
-    static Sprite? Scatter(Sprite[] variants, Cell cell, int oneIn) => Hash(cell, 2) % oneIn == 0 ? Pick(variants, cell) : null;
-
-    int Mask(Cell cell, Terrain kind)
+    static int Mask(Cell cell, Func<Cell, bool> isAlike)
     {
         var mask = 0;
         for (var bit = 0; bit < Neighbours.Length; bit++)
         {
-            mask |= map[cell.Step(Neighbours[bit].Columns, Neighbours[bit].Rows)] == kind ? 1 << bit : 0;
+            mask |= isAlike(cell.Step(Neighbours[bit].Columns, Neighbours[bit].Rows)) ? 1 << bit : 0;
         }
 
         return mask;
     }
 
-    bool IsWall(Cell cell) => map[cell] == Terrain.Wall;
+    static bool IsDeep(Cell cell, Func<Cell, bool> isAlike) => isAlike(cell) && Mask(cell, isAlike) == AlikeAllRound;
 
-    bool IsDeepWall(Cell cell) => IsWall(cell) && Mask(cell, Terrain.Wall) == WallsAllRound;
+    static Terrain Seen(FloorMap map, Theme theme, Cell cell) => theme.IsAdrift && map[cell] == Terrain.Wall ? Terrain.Water : map[cell];
+
+    static bool IsBetweenWaters(FloorMap map, Theme theme, Cell cell)
+    {
+        return map[cell] == Terrain.Path && (EndsInWater(1, 0) && EndsInWater(-1, 0) || EndsInWater(0, 1) && EndsInWater(0, -1));
+
+        bool EndsInWater(int columns, int rows)
+        {
+            var end = cell;
+            while (map[end] == Terrain.Path)
+            {
+                end = end.Step(columns, rows);
+            }
+
+            return Seen(map, theme, end) == Terrain.Water;
+        }
+    }
+
+    bool IsWall(Cell cell) => Seen(map, theme, cell) == Terrain.Wall;
+
+    bool IsWater(Cell cell) => Seen(map, theme, cell) == Terrain.Water || piers.Contains(cell);
+
+    bool IsPath(Cell cell) => map[cell] == Terrain.Path;
 
     bool IsFace(Cell cell) => IsWall(cell) && !IsWall(cell.Step(0, -1)) && IsWall(cell.Step(-1, 0)) && IsWall(cell.Step(1, 0));
 
-    // Each layer is drawn over those before it.
-    void Tiles(string name, Func<Cell, Sprite?> tileAt)
+    // Roofs and treetops stand on a staggered grid with gaps in it, and far enough in that they hide nothing of the floor.
+    bool HasRoomForSkyline(Cell cell) => cell.Row % 2 == 0 && (cell.Column + cell.Row) % 3 == 0
+        && Hash(cell, 3) % 100 < theme.SkylineShare * 100 && IsDeep(cell, IsSolid) && IsDeep(cell.Step(0, 1), IsSolid);
+
+    bool IsSolid(Cell cell) => map[cell] == Terrain.Wall;
+
+    void Joined(string name, Func<Cell, Sprite?> tileAt)
     {
-        var corner = new Cell(-MarginColumns, -MarginRows);
-        var layer = new TileLayer(map.Columns + 2 * MarginColumns, map.Rows + 2 * MarginRows, Cell.Size);
-        for (var row = 0; row < layer.Rows; row++)
+        var layer = AddLayer(name);
+        foreach (var (cell, column, row) in Places(layer))
         {
-            for (var column = 0; column < layer.Columns; column++)
-            {
-                layer[column, row] = tileAt(corner.Step(column, row)) is { Drawn.Width: > 0 } tile ? tile : null;
-            }
+            layer[column, row] = tileAt(cell) is { Drawn.Width: > 0 } tile ? tile : null;
+        }
+    }
+
+    void Scatter(string family, int oneIn, Func<Cell, bool> suits, int overhang = 0)
+    {
+        if (theme.Variants(family) is not [_, ..] variants)
+        {
+            return;
         }
 
-        root.AddChild(name, corner.Area.Min.WithZ(nextDepth--)).Add(layer);
+        var layer = AddLayer(family, overhang);
+        var flicker = layer.Object.Add<Flicker>();
+        foreach (var (cell, column, row) in Places(layer).Where(place => Hash(place.Cell, 2) % oneIn == 0 && suits(place.Cell)))
+        {
+            var picture = Pick(variants, cell);
+            layer[column, row] = picture.Frames[0];
+            if (picture.Frames.Length > 1)
+            {
+                flicker.Add(picture, (int)(Hash(cell, 4) % picture.Frames.Length), frame => layer[column, row] = frame);
+            }
+        }
     }
+
+    // Each layer is drawn over those before it.
+    TileLayer AddLayer(string name, int overhang = 0) => root.AddChild(name, Corner.Area.Min.WithZ(nextDepth--))
+        .Add(new TileLayer(map.Columns + 2 * MarginColumns, map.Rows + 2 * MarginRows, Cell.Size) { Overhang = overhang });
+
+    static IEnumerable<(Cell Cell, int Column, int Row)> Places(TileLayer layer) =>
+        from row in Enumerable.Range(0, layer.Rows)
+        from column in Enumerable.Range(0, layer.Columns)
+        select (Corner.Step(column, row), column, row);
 
     void Blocks(string name, int layer, Terrain kind)
     {
@@ -108,5 +165,6 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         }
     }
 
-    void Props(char mark, Sprite[] variants) => map.CellsOf(mark).ForEach(cell => AddProp(root, cell.Center, Pick(variants, cell)));
+    void Props(char mark, FrameSequence[] variants) =>
+        map.CellsOf(mark).ForEach(cell => AddProp(root, cell.Center, Pick(variants, cell)));
 }
