@@ -5,19 +5,39 @@ public static class Themes
     public static readonly Theme Garden = new("garden", Music: "garden")
     {
         Air = Air.Drifting("effects/dot", "#ffd9e8c0", size: 6, direction: 300, speed: 30),
+        SkylineShare = 0.55f,
     };
 
     public static readonly Theme Grassland = new("garden", Music: "grassland");
 
-    public static readonly Theme Cave = new("garden", Music: "cave");
+    public static readonly Theme Cave = new("cave", Music: "cave")
+    {
+        Air = Air.Drifting("effects/dot", "#6fe0d870", size: 5, direction: 90, speed: 10, glows: true),
+    };
 
-    public static readonly Theme Junction = new("garden", Music: "junction");
+    public static readonly Theme Junction = new("junction", Music: "junction")
+    {
+        Air = Air.Drifting("effects/star", "#ffe9b0a0", size: 8, direction: 280, speed: 10, glows: true),
+        SkylineShare = 0.25f,
+    };
 
-    public static readonly Theme Toys = new("garden", Music: "toys");
+    public static readonly Theme Toys = new("toys", Music: "toys")
+    {
+        Air = Air.Drifting("effects/star", "#ff9ac4c0", size: 10, direction: 270, speed: 26),
+        SkylineShare = 0.3f,
+    };
 
-    public static readonly Theme Crypt = new("garden", Music: "crypt");
+    public static readonly Theme Crypt = new("crypt", Music: "crypt")
+    {
+        Air = Air.Drifting("effects/dot", "#9fe8c81c", size: 150, direction: 0, speed: 14, rate: 3),
+    };
 
-    public static readonly Theme Marsh = new("garden", Music: "night");
+    public static readonly Theme Marsh = new("marsh", Music: "night")
+    {
+        Air = Air.Drifting("effects/dot", "#b8f0a0c0", size: 9, direction: 80, speed: 14, rate: 7, glows: true),
+        HasPiers = true,
+        SkylineShare = 0.7f,
+    };
 
     public static readonly Theme Port = new("garden", Music: "port");
 
@@ -33,7 +53,11 @@ public static class Themes
 
     public static readonly Theme Forge = new("garden", Music: "forge");
 
-    public static readonly Theme Castle = new("garden", Music: "crypt");
+    public static readonly Theme Castle = new("castle", Music: "crypt")
+    {
+        Air = Air.Drifting("effects/dot", "#ffe8c050", size: 4, direction: 280, speed: 9, glows: true),
+        SkylineShare = 0.3f,
+    };
 
     public static readonly Theme Town = new("garden", Music: "town");
 

@@ -13,26 +13,31 @@ sealed class Diorama
     public Diorama(SceneObject frame)
     {
         stage = frame.Box("View").Inset(14).Add<RectClip>().Object.Box("Stage").Scaled(Zoom);
+        var lawn = Themes.Garden.Variants("ground");
         for (var row = -3; row <= 3; row++)
         {
             for (var column = -3; column <= 3; column++)
             {
-                Add("themes/garden/ground", column * Tile, row * Tile, frame: Math.Abs(column * 7 + row * row * 3));
+                Add(lawn[Math.Abs(column * 7 + row * row * 3) % lawn.Length].Frames[0], column * Tile, row * Tile);
             }
         }
 
-        Add("themes/garden/decal", -70, -50).Add("themes/garden/decal", 12, 52, frame: 1)
-            .Add("themes/garden/decal", 4, -60, frame: 2);
-        Add("themes/garden/prop_large", -94, 40).Add("themes/garden/prop", 84, 56);
+        Add("themes/garden/decal_daisies", -70, -50).Add("themes/garden/decal_pinks", 12, 52)
+            .Add("themes/garden/decal_bluebells", 4, -60);
+        Add("themes/garden/prop_large_oak", -94, 40).Add("themes/garden/prop_bush", 84, 56);
     }
 
     public Diorama Add(string picture, float x, float y, int frame = 0)
     {
         var frames = Art.Frames(picture);
-        var sprite = frames[frame % frames.Length];
+        return Add(frames[frame % frames.Length], x, y);
+    }
+
+    Diorama Add(Sprite sprite, float x, float y)
+    {
         var placement =
             new RectTransform { Pivot = sprite.Pivot / sprite.Size, SizeDelta = sprite.Size, AnchoredPosition = new(x, y) };
-        stage.AddChild(picture, placement).Add(new Image { Sprite = sprite });
+        stage.AddChild("Picture", placement).Add(new Image { Sprite = sprite });
         return this;
     }
 
