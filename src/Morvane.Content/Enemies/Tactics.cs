@@ -122,11 +122,13 @@ public static class Tactics
     /// <summary>Jumps at the hero and hurts within <paramref name="radius"/> of where it lands, which a mark announces.</summary>
     public static Trait Leaps(float from = 190, float every = 4, float radius = 42, float speed = 6.5f) => (enemy, _) =>
     {
+        // Even the shortest leap leaves the time to see the mark and to walk out of it.
+        var (shortest, warning) = (MathF.Min(130, 0.7f * from), 0.5f + radius / 160);
         enemy.isUseLeapAttack = true;
         enemy.leapAttackStartWait = 0.6f;
         enemy.leapAttackCooldownTime = every;
-        enemy.leapAttackDistance = new MinMaxFloat(90, from);
-        enemy.leapAttackSeppd = speed;
+        enemy.leapAttackDistance = new MinMaxFloat(shortest, from);
+        enemy.leapAttackSeppd = MathF.Min(speed, (shortest - 18) / warning / CommonStats.dMorvaneSpeed);
         enemy.leapAttackHighMax = from / 3;
 
         // A leap ends 32 units before its landing point, so aiming past the hero brings it down on the hero's spot.

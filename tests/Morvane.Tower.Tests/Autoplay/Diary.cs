@@ -11,10 +11,15 @@ sealed class Diary(TextWriter? echo = null)
         if (deed != last)
         {
             last = deed;
-            lines.Add($"{Time.Now,7:0.0} s  life {Life,4:0%}  {deed}");
+            lines.Add(Stamped(deed));
             echo?.WriteLine(lines[^1]);
         }
     }
 
+    /// <summary>For the trace alone.</summary>
+    public void Remark(string happening) => echo?.WriteLine(Stamped($"    {happening}"));
+
     public string LastLines(int count) => string.Join('\n', lines.TakeLast(count));
+
+    static string Stamped(string text) => $"{Time.Now,7:0.0} s  life {Life,4:0%}  {text}";
 }

@@ -75,7 +75,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         }
 
         diary.Note($"arrives on {Here}");
-        var stay = new Stay();
+        var stay = new Stay(diary);
         Stays.Add(stay);
         try
         {

@@ -3,6 +3,7 @@ namespace Morvane.Autoplay;
 /// <summary>The measurements of one stay on a floor, from the arrival to the way out or a death.</summary>
 sealed class Stay
 {
+    readonly Diary diary;
     readonly float arrival = Time.Now;
     readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
     readonly long tonicsAtArrival = Hero.records.usePotion;
@@ -12,8 +13,9 @@ sealed class Stay
     readonly Dictionary<string, float> harmByEnemy = [];
     float lastLife = Life;
 
-    public Stay()
+    public Stay(Diary diary)
     {
+        this.diary = diary;
         Judgement.OnJudgeEvent += OnBlow;
         Judgement.OnJudgeForceEvent += OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
@@ -79,6 +81,7 @@ sealed class Stay
         if (defender == Hero.stats && attacker?.owner is { Name: var kind } enemy && enemy.Get<EnemyController>() is not null)
         {
             harmByEnemy[kind] = harmByEnemy.GetValueOrDefault(kind) + damage / defender.vitality.Mean;
+            diary.Remark($"is hit by {kind}");
         }
     }
 

@@ -9,6 +9,7 @@ public static partial class Bosses
     public static readonly EnemyKind Fatman =
         EnemyKind.Boss("fatman", new("Fatman Ultra", jp: "ファットマン・ウルトラ", cn_sm: "超级胖子", cn_td: "超級胖子")) with
         {
+            Life = 12,
             Speed = 2,
             Pace = 1.9f,
             Radius = 28,
