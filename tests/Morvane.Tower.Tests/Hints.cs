@@ -21,6 +21,9 @@ static class Hints
         // Floors 00 to 10
 
         // Floors 11 to 20
+        ["floor12b"] = new() { Keeps = [Items.Pumpkin] },
+        ["floor13"] = new("AxBzCwDy"),
+        ["floor18"] = new("vuxyz"),
 
         // Floors 21 to 30
 

@@ -22,6 +22,29 @@ public static class Flags
     public static readonly Flag MarshTreasureTaken = Of(9, 2);
     public static readonly Flag PierTreasureTaken = Of(10, 2);
 
+    // Floors 11 to 25.
+    public static readonly Flag SleeperBeaten = Of(11, 2);
+    public static readonly Flag SleeperHoardTaken = Of(11, 3);
+    public static readonly Flag BandSilenced = Of(12, 2);
+    public static readonly Flag SquareSolved = Of(13, 2);
+    public static readonly Flag StudyOpened = Of(13, 3);
+    public static readonly Flag StudyEmptied = Of(13, 4);
+    public static readonly Flag AvenueDoorOpened = Of(14, 2);
+    public static readonly Flag KaiseiBeaten = Of(14, 3);
+    public static readonly Flag[] ViewLevers = [Of(16, 2), Of(16, 3), Of(16, 4)];
+    public static readonly Flag ViewsOpened = Of(16, 5);
+    public static readonly Flag SecretFound = Of(16, 6);
+    public static readonly Flag BusStopTaken = Of(17, 2);
+    public static readonly Flag DotsLit = Of(18, 2);
+    public static readonly Flag RananculaBeaten = Of(19, 2);
+    public static readonly Flag BridalChamberOpened = Of(22, 2);
+    public static readonly Flag CellsOpened = Of(23, 2);
+    public static readonly Flag PrincessFreed = Of(23, 3);
+    public static readonly Flag SocksTaken = Of(23, 4);
+    public static readonly Flag[] DuelsWon = [Of(24, 2), Of(24, 3), Of(24, 4)];
+    public static readonly Flag ConservatoryBananaTaken = Of(25, 2);
+    public static readonly Flag[] VimblersVouch = [Of(25, 3), Of(25, 4)];
+
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);
     public static readonly Flag GioganTaken = Of(600, 1);

@@ -10,6 +10,10 @@ public static class Tower
     {
         Foothold.Install();
         Nursery.Install();
+        Hollows.Install();
+        Antiquity.Install();
+        Moonlands.Install();
+        Keep.Install();
         Boundary.Install();
     }
 }

@@ -29,6 +29,20 @@ public static class Traps
         Arm(root, depth, new CircleCollider { Radius = radius - Warnings.Margin }, harm: 0.7f).is25D = false;
     });
 
+    /// <summary>A cell that gives way under whoever lingers on it.</summary>
+    public static Template ThinIce => new("ThinIce", root =>
+    {
+        root.AddChild("Picture", new Vector3(0, 0, Effects.Below + 1)).AddAnimation("hazards/thin_ice");
+        root.Add(new Repeater { Template = Mines.Eruption("#8fd8ff", radius: 30, percent: 5), Interval = 1, Range = 19 });
+    });
+
+    /// <summary>A shaft of light that glides round its route, over water too, and burns what it falls on.</summary>
+    public static Template Moonbeam(int depth, Vector2[] route, float speed = 60) => new("Moonbeam", root =>
+    {
+        var beam = AddRunner(root, "moonbeam", route, speed, isClosed: true, LoopMode.Restart, hasRail: false);
+        Arm(beam, depth, new CircleCollider { Radius = Warnings.DrawnRadius - 2 * Warnings.Margin }, harm: 1.2f);
+    });
+
     /// <summary>A blade that runs to and fro on a rail, or round it when <paramref name="isClosed"/>.</summary>
     public static Template Saw(int depth, Vector2[] route, float speed = 110, bool isClosed = false) => new("Saw", root =>
     {
@@ -77,15 +91,16 @@ public static class Traps
         return trap.Add(new TrapBase { tickDamage = harm * Balance.EnemyHarm(depth), tickTime = Tick });
     }
 
-    /// <summary>Something that travels a route, which is marked on the ground.</summary>
-    static SceneObject AddRunner(SceneObject root, string picture, Vector2[] route, float speed, bool isClosed, LoopMode loop)
+    /// <summary>Something that travels a route, which a rail may mark on the ground.</summary>
+    static SceneObject AddRunner(
+        SceneObject root, string picture, Vector2[] route, float speed, bool isClosed, LoopMode loop, bool hasRail = true)
     {
         Vector2[] stops = [Vector2.Zero, .. route, .. isClosed ? [Vector2.Zero] : Array.Empty<Vector2>()];
-        var length = 0f;
-        foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+        var legs = stops.Zip(stops.Skip(1)).ToArray();
+        var length = legs.Sum(leg => Vector2.Distance(leg.First, leg.Second));
+        foreach (var (from, to) in hasRail ? legs : [])
         {
             var leg = to - from;
-            length += leg.Length();
             var rail = root.AddChild("Rail", ((from + to) / 2).WithZ(Effects.Below + 1));
             rail.Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(leg.Y, leg.X));
             rail.Add(new SpriteRenderer { Sprite = Art.Get("hazards/rail"), Mode = DrawMode.Sliced }).Size = new(leg.Length(), 8);

@@ -24,6 +24,13 @@ public static partial class Items
         });
     });
 
+    /// <summary>The same box, gilded.</summary>
+    public static readonly Template RareBox = Box.Variant(Box.Name, box =>
+    {
+        box.Require<SpriteRenderer>().Sprite = Art.Get("world/box_rare_closed");
+        box.Require<TreasuryBoxController>().openedSprite = Art.Get("world/box_rare_open");
+    });
+
     public static void Install() => Resources.Register(Box);
 
     /// <summary>It must wake before the hero does.</summary>

@@ -8,12 +8,19 @@ public static class EventCalendar
     static readonly Card[] Table =
     [
         new(FloorController.aprilFoolEventID, "01F", "ui/star", "figures/sword_princess/portrait") { Season = (4, 1, 4, 1) },
-        new(FloorController.halloweenEventID, "02F", "ui/skull", "figures/sword_kikimora/portrait") { Season = (10, 25, 10, 31) },
+        new(FloorController.halloweenEventID, "12F", "ui/skull", "figures/pumpkin/idle_down")
+        {
+            Season = (10, 25, 10, 31),
+            Drops = () => [Drops.Seasonal(FloorController.halloweenEventID, "pumpkin", chance: 12)],
+        },
 
         new("hedge_king", "04F", "ui/attack", "figures/goblin_brute/idle_down") { Days = [1, 16] },
         new("toy_general", "06F", "ui/attack", "figures/toy_soldier/idle_down") { Days = [6, 21] },
         new("marsh_light", "09F", "ui/attack", "figures/wisp/idle_down") { Days = [11, 26] },
         new("old_pincer", "10F", "ui/attack", "figures/crab/idle_down") { Days = [8, 31] },
+        new("overdue", "13F", "ui/attack", "figures/book/idle_down") { Days = [2, 17], Needs = EventCardClearFloor.clear10 },
+        new("blue_notes", "17F", "ui/star", "world/plate_lit") { Days = [12, 27], Needs = EventCardClearFloor.clear15 },
+        new("lost_flame", "22F", "ui/heart", "figures/wisp_gold/idle_down") { Days = [3, 18], Needs = EventCardClearFloor.clear20 },
         new("boundary_toll", "43F", "ui/star", "figures/star/idle_down") { Days = [30], Needs = EventCardClearFloor.clear40 },
     ];
 

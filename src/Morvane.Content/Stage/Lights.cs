@@ -11,6 +11,9 @@ public enum Aura
 /// <summary>Darkness, fireworks and glowing outlines.</summary>
 public static class Lights
 {
+    /// <summary>What has this depth shows on a dark floor.</summary>
+    public const float OverDarkness = DarknessDepth - 2;
+
     const float DarknessDepth = -5;
 
     // Reaches past any view.
@@ -67,6 +70,17 @@ public static class Lights
             });
         }
     });
+
+    /// <summary>A flame's glow, which is seen from afar on a dark floor.</summary>
+    public static void AddGlimmer(SceneObject source, float height) =>
+        source.AddChild("Glimmer", new Vector3(0, height, OverDarkness + 0.5f)).Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Glow,
+            Color = Color.Hex("#ffb85ec0"),
+            Mode = DrawMode.Sliced,
+            Size = new Vector2(44),
+            Material = { Blend = Blend.Additive },
+        });
 
     /// <summary>Rockets that rise from within <paramref name="range"/> of here, about so many seconds apart.</summary>
     public static Template Fireworks(float range = 160, float every = 2) => new("Fireworks", root => root.Add(new FireworkLauncher

@@ -3,6 +3,9 @@ namespace Morvane.Content;
 /// <summary>One wave of an ambush: so many enemies, each of one of these kinds.</summary>
 public sealed record Wave(int Count, params EnemyKind[] Kinds);
 
+/// <summary>A figure that only stands there, and the enemy that takes its place at the cue.</summary>
+public sealed record DormantEnemy(SceneObject Figure, EnemyController Enemy, Cue Wake);
+
 public sealed partial class FloorPlan
 {
     /// <summary>One of a kind at each cell of a mark, as strong as the floor's depth and any <paramref name="edge"/> ask.</summary>
@@ -31,6 +34,30 @@ public sealed partial class FloorPlan
         shuffler.targets = [.. mimics.Concat<Component>(points[count..].Select(RandomBox)).Select(thing => thing.Transform)];
         return [.. mimics];
     }
+
+    /// <summary>At each cell of a mark, one who can be neither fought nor hurt until woken.</summary>
+    public DormantEnemy[] Dormant(char mark, EnemyKind kind) => [.. Points(mark).Select(point =>
+    {
+        var (figure, enemy, woken) = (Person(point, kind.Figure), Place(point, kind.At(Depth)), WorkFlag());
+
+        // Off the walls' layer, or the path grid would remember it where the enemy has to start.
+        figure.Layer = Layers.Character;
+        var puff = Script(new FlagAction_Instantiate
+        {
+            prefabs = [new() { prefab = Air.Arrival, parent = Root.Transform, position = figure.Transform }],
+        });
+        When(woken, puff.doInstantiateAction, Hide(figure), Reveal(enemy));
+        return new DormantEnemy(figure, enemy.Require<EnemyController>(), Set(woken));
+    })];
+
+    /// <summary>The cue that teaches an enemy a trait in the middle of its fight.</summary>
+    public Cue Lesson(EnemyController enemy, Trait trait) => _ =>
+    {
+        if (enemy.Exists())
+        {
+            trait(enemy, Depth);
+        }
+    };
 
     /// <summary>A moving trap that starts at the first of these marks and passes the others in turn.</summary>
     public SceneObject Patrol(string marks, Func<Vector2[], Template> trap) =>

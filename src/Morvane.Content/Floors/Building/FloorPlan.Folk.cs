@@ -27,13 +27,15 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>Someone who stands in the way and does nothing else.</summary>
-    public SceneObject Person(char mark, string figure)
+    public SceneObject Person(char mark, string figure) => Person(Point(mark), figure);
+
+    public SceneObject Person(Vector2 position, string figure, string move = "idle")
     {
-        var person = Add(figure, Point(mark));
+        var person = Add(figure, position);
         person.Layer = Layers.Wall;
         person.Add(new CircleCollider { Radius = 12 });
         person.Add<FixedObject>();
-        person.AddAnimation($"figures/{figure}/idle_down");
+        person.AddAnimation($"figures/{figure}/{move}_down");
         return person;
     }
 

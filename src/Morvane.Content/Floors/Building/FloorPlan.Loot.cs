@@ -11,9 +11,8 @@ public sealed partial class FloorPlan
     /// <summary>A box that each character empties once. It cannot be thrown away.</summary>
     public TreasuryBoxController Treasure(char mark, string item, Flag taken)
     {
-        var box = Box(mark, item);
-        (box.isForceDisableDispose, box.openedSprite) = (true, Art.Get("world/box_rare_open"));
-        box.Require<SpriteRenderer>().Sprite = Art.Get("world/box_rare_closed");
+        var box = Box(Point(mark), item, Items.RareBox);
+        box.isForceDisableDispose = true;
         box.m_willDestroyActions.Add(Set(taken));
         IfOnArrival(taken, Script(new FlagAction_Destroy { targets = [new() { target = box.Object }] }).doDestroyAction);
         return box;
@@ -61,9 +60,9 @@ public sealed partial class FloorPlan
     TreasuryBoxSelfDropper RandomBox(Vector2 position) =>
         Box(position, "").Object.Add(new TreasuryBoxSelfDropper { itemDropper = { lists = Drops.InBoxes(Depth) } });
 
-    TreasuryBoxController Box(Vector2 position, string item)
+    TreasuryBoxController Box(Vector2 position, string item, Template? look = null)
     {
-        var box = Place(position, Items.Box).Require<TreasuryBoxController>();
+        var box = Place(position, look ?? Items.Box).Require<TreasuryBoxController>();
         box.setItemID(item);
         return box;
     }

@@ -124,13 +124,18 @@ public sealed partial class FloorPlan
         Call(Script(new FlagAction_CameraVibration { power = power, vibrato = 30, duration = seconds }).doAction);
 
     /// <summary>Changes the music. A piece that is playing already, from the last floor too, plays on.</summary>
-    public Cue Music(string piece)
-    {
-        Pieces.TryAdd(piece, Sound.Piece(piece));
-        var music = Script(new FlagAction_PlayBGM { audioClipData = [Pieces[piece]], selectedIndex = 0 });
-        return Call(Script(new FlagActionToAction { m_Actions = { music.doPlayBGMAction } }).doAction);
-    }
+    public Cue Music(string piece) => Call(Script(new FlagActionToAction { m_Actions = { Band(piece) } }).doAction);
+
+    /// <summary>The rectangle around the cells of a mark starts a piece, which plays on outside until another is started.</summary>
+    public TriggerToBGMAction MusicZone(char mark, string piece) => Zone("Music", Extent(mark)).Add(
+        new TriggerToBGMAction { targetTags = [PlayerController.playerTag], m_enterActions = { Band(piece) } });
 
     /// <summary>The cue for a handler that takes no argument.</summary>
     public static Cue Call(Action handler) => _ => handler();
+
+    Cue Band(string piece)
+    {
+        Pieces.TryAdd(piece, Sound.Piece(piece));
+        return Script(new FlagAction_PlayBGM { audioClipData = [Pieces[piece]], selectedIndex = 0 }).doPlayBGMAction;
+    }
 }
