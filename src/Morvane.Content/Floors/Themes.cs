@@ -8,7 +8,10 @@ public static class Themes
         SkylineShare = 0.55f,
     };
 
-    public static readonly Theme Grassland = new("garden", Music: "grassland");
+    public static readonly Theme Grassland = new("grassland", Music: "grassland")
+    {
+        Air = Air.Drifting("effects/dot", "#fffbe0b0", size: 5, direction: 10, speed: 55),
+    };
 
     public static readonly Theme Cave = new("cave", Music: "cave")
     {
@@ -39,15 +42,34 @@ public static class Themes
         SkylineShare = 0.7f,
     };
 
-    public static readonly Theme Port = new("garden", Music: "port");
+    public static readonly Theme Port = new("port", Music: "port")
+    {
+        Air = Air.Drifting("effects/dot", "#ffffff90", size: 4, direction: 165, speed: 60),
+        HasPiers = true,
+        SkylineShare = 0.75f,
+    };
 
-    public static readonly Theme Library = new("garden", Music: "library");
+    public static readonly Theme Library = new("library", Music: "library")
+    {
+        Air = Air.Drifting("effects/dot", "#ffe2a880", size: 4, direction: 290, speed: 9, rate: 9, glows: true),
+    };
 
-    public static readonly Theme Ruins = new("garden", Music: "desert");
+    public static readonly Theme Ruins = new("ruins", Music: "desert")
+    {
+        Air = Air.Drifting("effects/dot", "#fff0c8b0", size: 4, direction: 190, speed: 110, rate: 14),
+        SkylineShare = 0.3f,
+    };
 
-    public static readonly Theme Ice = new("garden", Music: "ice");
+    public static readonly Theme Ice = new("ice", Music: "ice")
+    {
+        Air = Air.Drifting("effects/dot", "#ffffffe8", size: 8, direction: 255, speed: 50, rate: 26),
+    };
 
-    public static readonly Theme Night = new("garden", Music: "night");
+    public static readonly Theme Night = new("night", Music: "night")
+    {
+        Air = Air.Drifting("effects/dot", "#f4f0a0d0", size: 6, direction: 70, speed: 12, rate: 7, glows: true),
+        SkylineShare = 0.65f,
+    };
 
     public static readonly Theme Forest = new("garden", Music: "forest");
 
