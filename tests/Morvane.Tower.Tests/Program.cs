@@ -8,11 +8,14 @@ var items = new Option<string[]>("--with") { Description = "The id of an item to
 var through = new Option<int>("--through") { Description = "The last floor of a climb.", DefaultValueFactory = _ => 49 };
 var classes = new Option<HeroClass[]>("--class") { DefaultValueFactory = _ => Enum.GetValues<HeroClass>() };
 var seeds = new Option<int[]>("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
+var onward = new Option<int>("--on") { Description = "How many more floors to play after each that is named." };
+var reckless = new Option<bool>("--reckless") { Description = "Never dodges." };
+var summary = new Option<bool>("--summary") { Description = "A line a floor, over all classes and seeds." };
 var trace = new Option<bool>("--trace") { Description = "Tells everything that the autoplayer does." };
 
 var command = new RootCommand("Sends the autoplayer through floors, and reports how it fared.")
 {
-    floors, entry, exit, items, through, classes, seeds, trace,
+    floors, entry, exit, items, through, classes, seeds, onward, reckless, summary, trace,
 };
 command.SetAction(given =>
 {
@@ -23,7 +26,10 @@ command.SetAction(given =>
         from seed in given.GetRequiredValue(seeds)
         select (floor, heroClass, seed))
     {
-        using var expedition = new Expedition(heroClass, seed, given.GetValue(trace) ? Console.Out : null);
+        using var expedition = new Expedition(heroClass, seed, given.GetValue(trace) ? Console.Out : null)
+        {
+            IsReckless = given.GetValue(reckless),
+        };
         try
         {
             if (floor is null)
@@ -33,6 +39,7 @@ command.SetAction(given =>
             else
             {
                 expedition.Visit(floor, given.GetValue(entry), given.GetValue(exit), given.GetValue(items) ?? []);
+                expedition.GoOn(given.GetValue(onward));
             }
         }
         catch (StuckException stuck)
@@ -44,7 +51,7 @@ command.SetAction(given =>
         stays.AddRange(expedition.Stays);
     }
 
-    Console.WriteLine(Report.Of(stays));
+    Console.WriteLine(given.GetValue(summary) ? Report.ByFloor(stays) : Report.Of(stays));
     return failures;
 });
 return command.Parse(args).Invoke();

@@ -61,7 +61,7 @@ sealed partial class Autoplayer
             return true;
         }
 
-        if (!NeedsRest(isPressed))
+        if (!NeedsRest())
         {
             isFleeing = false;
             return false;
@@ -83,7 +83,7 @@ sealed partial class Autoplayer
         return true;
     }
 
-    bool NeedsRest(bool isPressed)
+    bool NeedsRest()
     {
         if (!isRecovering || Life > lastGain.Life)
         {
@@ -93,11 +93,11 @@ sealed partial class Autoplayer
         // Cornered, or never left in peace.
         if (Time.Now - lastGain.Time > 6)
         {
-            standsGroundUntil = Time.Now + 12;
+            standsGroundUntil = Time.Now + (Hunters.Any() ? 12 : 3);
         }
 
         var isHunted = hint.IsHurried || Hunters.Any();
-        var enough = isPressed ? FleeBelow : isHunted ? (isRecovering ? RejoinAt : FleeBelow) : isRecovering ? 0.99f : RestBelow;
+        var enough = isHunted ? (isRecovering ? RejoinAt : FleeBelow) : (isRecovering ? 0.99f : RestBelow);
         return isRecovering = Life < enough && Time.Now > standsGroundUntil;
     }
 

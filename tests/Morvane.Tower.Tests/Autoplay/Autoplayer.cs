@@ -31,6 +31,9 @@ sealed partial class Autoplayer
         pack = new Pack(hand, diary, FloorPlan.DepthOf(FloorController.currentFloorName), hint.Keeps);
     }
 
+    /// <summary>Never dodges.</summary>
+    public bool IsReckless { get; init; }
+
     bool IsOver => !floor.Exists() || FloorController.isLoading || Hero.stats.isDead;
 
     public void Play()
@@ -93,7 +96,7 @@ sealed partial class Autoplayer
 
     bool Dodge(Vector2 intended)
     {
-        if (Dodging.Sidestep(intended, around.Threats, chart) is not { } place)
+        if (IsReckless || Dodging.Sidestep(intended, around.Threats, chart) is not { } place)
         {
             return false;
         }

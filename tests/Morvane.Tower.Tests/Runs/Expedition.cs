@@ -3,10 +3,13 @@ namespace Morvane.Autoplay;
 /// <summary>One character in the autoplayer's hands, over any number of floors and deaths.</summary>
 sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = null) : IDisposable
 {
-    const int MostStaysOnAFloor = 10;
+    const int MostStaysOnAFloor = 12;
 
     readonly GameHost host = new(seed);
     readonly Diary diary = new(trace);
+
+    /// <summary>It stands still for whatever is announced, to show what that costs.</summary>
+    public bool IsReckless { get; init; }
 
     public List<Stay> Stays { get; } = [];
 
@@ -51,6 +54,14 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         while (Hero.stats.isDead);
     }
 
+    /// <summary>Takes the way on from wherever the hero is, so many times or until a final death.</summary>
+    public void GoOn(int floors)
+    {
+        for (var i = 0; i < floors && Play(WayOn(), isResumed: false); i++)
+        {
+        }
+    }
+
     /// <summary>The stairs to the next floor; on a side floor, the way out that is farthest from where the hero came in.</summary>
     static string WayOn()
     {
@@ -79,7 +90,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         Stays.Add(stay);
         try
         {
-            new Autoplayer(host, exit, Hints.For(Here), diary).Play();
+            new Autoplayer(host, exit, Hints.For(Here), diary) { IsReckless = IsReckless }.Play();
         }
         finally
         {

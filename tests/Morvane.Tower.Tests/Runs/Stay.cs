@@ -3,7 +3,6 @@ namespace Morvane.Autoplay;
 /// <summary>The measurements of one stay on a floor, from the arrival to the way out or a death.</summary>
 sealed class Stay
 {
-    readonly Diary diary;
     readonly float arrival = Time.Now;
     readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
     readonly long tonicsAtArrival = Hero.records.usePotion;
@@ -15,11 +14,14 @@ sealed class Stay
 
     public Stay(Diary diary)
     {
-        this.diary = diary;
+        Diary = diary;
         Judgement.OnJudgeEvent += OnBlow;
         Judgement.OnJudgeForceEvent += OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
     }
+
+    /// <summary>The same for all stays of one character.</summary>
+    public Diary Diary { get; }
 
     public string Floor { get; } = FloorController.currentFloorName;
 
@@ -81,7 +83,7 @@ sealed class Stay
         if (defender == Hero.stats && attacker?.owner is { Name: var kind } enemy && enemy.Get<EnemyController>() is not null)
         {
             harmByEnemy[kind] = harmByEnemy.GetValueOrDefault(kind) + damage / defender.vitality.Mean;
-            diary.Remark($"is hit by {kind}");
+            Diary.Remark($"is hit by {kind}");
         }
     }
 
