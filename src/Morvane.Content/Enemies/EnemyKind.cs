@@ -68,8 +68,8 @@ public sealed record EnemyKind(string Figure, Translations Name)
     {
         IsBoss = true,
         Life = Balance.BossBlows / Balance.EnemyBlows,
-        Harm = 1.25f,
-        Pace = 1.6f,
+        Harm = 1.1f,
+        Pace = 2.1f,
         View = 520,
         Radius = 24,
         Voice = new Voice("attack_beast", "death_boss"),

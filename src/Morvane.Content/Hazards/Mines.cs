@@ -65,7 +65,9 @@ public static class Mines
             missileLaunchStyle = style,
             missileCount = count,
             singleLaunchDelay = gap,
-            missileLaunchRadius = 10,
+
+            // From the rim, or whoever stood on the rune would take them all at once.
+            missileLaunchRadius = 36,
             missileRandomLaunchSpeedMin = isScattered ? 0.7f : 1,
             missileRandomLaunchSpeedMax = isScattered ? 1.2f : 1,
             hitEffect = gap == 0 && shot.Sound is { } sound ? Sound.OneShot(sound) : null,

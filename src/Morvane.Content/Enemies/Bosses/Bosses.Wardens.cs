@@ -49,7 +49,7 @@ public static class Wardens
     static Warden Third(EnemyKind ordinary, Trait[] tricks, Trait whenHurt)
     {
         var whole = Of(ordinary, new("Wardens Three", jp: "三位の番人", cn_sm: "三位守卫", cn_td: "三位守衛"), tricks, whenHurt);
-        return whole with { Kind = whole.Kind with { Life = whole.Kind.Life / 3, Harm = 1, Scale = 1.5f, Radius = 17 } };
+        return whole with { Kind = whole.Kind with { Life = whole.Kind.Life / 3, Harm = 0.6f, Scale = 1.5f, Radius = 17 } };
     }
 }
 
