@@ -71,9 +71,16 @@ public static class Themes
         SkylineShare = 0.65f,
     };
 
-    public static readonly Theme Forest = new("garden", Music: "forest");
+    public static readonly Theme Forest = new("forest", Music: "forest")
+    {
+        Air = Air.Drifting("effects/dot", "#e8f090a0", size: 6, direction: 285, speed: 18, rate: 8, glows: true),
+        SkylineShare = 0.95f,
+    };
 
-    public static readonly Theme Forge = new("garden", Music: "forge");
+    public static readonly Theme Forge = new("forge", Music: "forge")
+    {
+        Air = Air.Drifting("effects/dot", "#ff9a40e0", size: 5, direction: 95, speed: 55, rate: 14, glows: true),
+    };
 
     public static readonly Theme Castle = new("castle", Music: "crypt")
     {
@@ -81,11 +88,27 @@ public static class Themes
         SkylineShare = 0.3f,
     };
 
-    public static readonly Theme Town = new("garden", Music: "town");
+    public static readonly Theme Town = new("town", Music: "town")
+    {
+        Air = Air.Drifting("effects/dot", "#ffbcd4f0", size: 7, direction: 235, speed: 42, rate: 14),
+        SkylineShare = 0.8f,
+    };
 
-    public static readonly Theme Mirror = new("garden", Music: "mirror");
+    public static readonly Theme Mirror = new("mirror", Music: "mirror")
+    {
+        Air = Air.Drifting("effects/star", "#e0f4ffd0", size: 11, direction: 90, speed: 6, rate: 8, glows: true),
+    };
 
-    public static readonly Theme Starfield = new("garden", Music: "starfield");
+    public static readonly Theme Starfield = new("starfield", Music: "starfield")
+    {
+        Air = Air.Drifting("effects/star", "#cfd8ffd0", size: 9, direction: 200, speed: 16, rate: 9, glows: true),
+        HasPiers = true,
+        IsAdrift = true,
+        SkylineShare = 0.12f,
+    };
 
-    public static readonly Theme Underworld = new("garden", Music: "underworld");
+    public static readonly Theme Underworld = new("underworld", Music: "underworld")
+    {
+        Air = Air.Drifting("effects/dot", "#c88affb0", size: 7, direction: 90, speed: 32, rate: 10, glows: true),
+    };
 }
