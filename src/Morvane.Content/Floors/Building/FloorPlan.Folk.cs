@@ -32,7 +32,7 @@ public sealed partial class FloorPlan
     public SceneObject Person(Vector2 position, string figure, string move = "idle")
     {
         var person = Add(figure, position);
-        person.Layer = Layers.Wall;
+        person.Layer = Layers.LowObstacle;
         person.Add(new CircleCollider { Radius = 12 });
         person.Add<FixedObject>();
         person.AddAnimation($"figures/{figure}/{move}_down");

@@ -38,15 +38,15 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
 
         Blocks("Walls", Layers.Wall, Terrain.Wall);
         Blocks("Water", Layers.LowObstacle, Terrain.Water);
-        Props(FloorMap.Prop, theme.Variants("prop"));
-        Props(FloorMap.LargeProp, theme.Variants("prop_large"));
+        Props(FloorMap.Prop, theme.Variants("prop"), Layers.LowObstacle);
+        Props(FloorMap.LargeProp, theme.Variants("prop_large"), Layers.Wall);
     }
 
     /// <summary>A picture that stands in the way, sorted among the figures by its place.</summary>
     public static SceneObject AddProp(SceneObject parent, Vector2 position, FrameSequence picture)
     {
         var prop = parent.AddChild("Prop", position.WithZ(0));
-        prop.Layer = Layers.Wall;
+        prop.Layer = Layers.LowObstacle;
         var renderer = prop.Add(new SpriteRenderer { Sprite = picture.Frames[0] });
         if (picture.Frames.Length > 1)
         {
@@ -165,6 +165,6 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         }
     }
 
-    void Props(char mark, FrameSequence[] variants) =>
-        map.CellsOf(mark).ForEach(cell => AddProp(root, cell.Center, Pick(variants, cell)));
+    void Props(char mark, FrameSequence[] variants, int layer) =>
+        map.CellsOf(mark).ForEach(cell => AddProp(root, cell.Center, Pick(variants, cell)).Layer = layer);
 }

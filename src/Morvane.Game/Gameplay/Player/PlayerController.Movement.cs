@@ -8,10 +8,14 @@ public partial class PlayerController : ICollisionEnter, ICollisionStay
     // The walk ends a little inside the reach, so that a target that edges away is still hit.
     const float arrivalMargin = 0.95f;
 
+    // Stage units in one step, of the three that a free walk makes.
+    const float leastHeadway = 0.15f;
+
     Vector3 moveTo;
     bool isMoveUpdate;
     bool isMoveAbort;
     bool isWallHit;
+    Vector2 rigidbodyPositionFKForceUpdateRead;
     bool isTargetOld;
     float moveMarkerDistLimitMin;
     Transform? toMarker;
@@ -27,8 +31,10 @@ public partial class PlayerController : ICollisionEnter, ICollisionStay
 
     public void OnCollisionEnter(Collider other) => OnCollisionStay(other);
 
-    public void OnCollisionStay(Collider other) =>
-        isWallHit |= CommonHelper.checkTargetLayer(other.Object.Layer, CommonHelper.getWallLayerMask(0));
+    // The hero slips round props and along shores; they stop a walk only when it makes no more headway.
+    public void OnCollisionStay(Collider other) => isWallHit |= other.Object.Layer == Layers.LowObstacle
+        ? Vector2.Distance(Transform.PositionXY, rigidbodyPositionFKForceUpdateRead) < leastHeadway
+        : CommonHelper.checkTargetLayer(other.Object.Layer, CommonHelper.getWallLayerMask(0));
 
     void stepMovement()
     {

@@ -79,6 +79,7 @@ public partial class PlayerController : Component, IUpdate, IFixedUpdate, ILateU
 
     public void FixedUpdate()
     {
+        rigidbodyPositionFKForceUpdateRead = Transform.PositionXY;
         if (!initialized || stats.isDead)
         {
             return;

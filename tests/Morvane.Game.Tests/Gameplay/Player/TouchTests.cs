@@ -29,6 +29,18 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void AWalkSlipsRoundAPropAndEndsAtAShoreWhereItCanGetNoNearer()
+    {
+        var prop = Arena.Place(new Template("Prop", root => root.Add(new CircleCollider { Radius = 13 })), 4, 60);
+        var pond = Arena.Wall(Rect.Around(Arena.Middle + new Vector2(0, 200), new Vector2(400, 100)));
+        prop.Layer = pond.Layer = Layers.LowObstacle;
+
+        host.WalkTo(Arena.Middle + new Vector2(0, 200));
+
+        Assert.InRange(HeroPosition.Y - Arena.Middle.Y, 135, 145);
+    }
+
+    [Fact]
     public void AHeldFingerSteersOnAndOn()
     {
         host.Press(OnScreen(60, 0));
