@@ -16,7 +16,6 @@ public static class Hud
             [AddActions(frame, "Actions", swapped: false), AddActions(frame, "SwappedActions", swapped: true).Hidden()];
         (ui.HealButton, ui.SpecialButton) = (ui.healSpecialButtonSets[0].heal, ui.healSpecialButtonSets[0].special);
         AddLoopBanner(frame);
-        AddSavedToast(frame);
         frame.IconButton("Pause", "pause", static () => UIPauseController.instance?.doOpen())
             .At(Anchor.TopRight, 22, 22, 124, 124);
         return frame.IconButton("EventCardButton", "card", sound: null).At(Anchor.TopRight, 22, 164, 124, 124).Hidden();
@@ -87,7 +86,7 @@ public static class Hud
             .At(corner, 4, 6, ActionSize + 28, 46);
     }
 
-    static void AddSavedToast(SceneObject frame)
+    public static void AddSavedToast(SceneObject frame)
     {
         var toast = frame.Layer("SavedToast").At(Anchor.Bottom, 0, 134, 280, 72).Object;
         toast.Picture("Plate", "ui/plate");

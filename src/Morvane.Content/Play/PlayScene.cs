@@ -53,6 +53,7 @@ public static class PlayScene
         var cardButton = Hud.Add(frame, ui);
         StatsPanel.Add(frame);
         ItemPanels.Add(frame);
+        Hud.AddSavedToast(frame);
 
         screen.Add(new UIFrameFitter
         {
