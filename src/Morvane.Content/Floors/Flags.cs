@@ -44,6 +44,27 @@ public static class Flags
     public static readonly Flag[] DuelsWon = [Of(24, 2), Of(24, 3), Of(24, 4)];
     public static readonly Flag ConservatoryBananaTaken = Of(25, 2);
     public static readonly Flag[] VimblersVouch = [Of(25, 3), Of(25, 4)];
+    // The badlands, the wildwood and the revels.
+    public static readonly Flag[] BouldersRolled = [Of(26, 2), Of(26, 3), Of(26, 4)];
+    public static readonly Flag MinersHoardTaken = Of(26, 5);
+    public static readonly Flag OgreFortFallen = Of(27, 2);
+    public static readonly Flag ScarabQueenBeaten = Of(27, 3);
+    public static readonly Flag ScarabEmpressBeaten = Of(27, 4);
+    public static readonly Flag InfernoDanced = Of(28, 2);
+    public static readonly Flag SyenBeaten = Of(29, 2);
+    public static readonly Flag ElvenKitchenOpened = Of(30, 2);
+    public static readonly Flag ElvenWokTaken = Of(30, 3);
+    public static readonly Flag[] GarlandFlowers = [Of(31, 2), Of(31, 3), Of(31, 4)];
+    public static readonly Flag GarlandTaken = Of(31, 5);
+    public static readonly Flag RefectoryOpened = Of(32, 2);
+    public static readonly Flag SwineherdsSavingsTaken = Of(33, 2);
+    public static readonly Flag VampirBeaten = Of(34, 2);
+    public static readonly Flag LunaticBeaten = Of(36, 2);
+    public static readonly Flag EggHuntWon = Of(37, 2);
+    public static readonly Flag ChickenHeadTaken = Of(37, 3);
+    public static readonly Flag ArenaPrizeTaken = Of(38, 2);
+    public static readonly Flag DanceEnded = Of(39, 2);
+    public static readonly Flag BallroomMirrorEmptied = Of(39, 3);
 
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);

@@ -14,6 +14,9 @@ public static class Tower
         Antiquity.Install();
         Moonlands.Install();
         Keep.Install();
+        Badlands.Install();
+        Wildwood.Install();
+        Revels.Install();
         Boundary.Install();
     }
 }

@@ -4,7 +4,7 @@ namespace Morvane.Content;
 /// Traps for floors. A route is a list of offsets from where the trap is placed; speeds are units a second, and a hero walks
 /// at about 170. To stop or start one from a script, find the <see cref="TrapBase"/> among its children.
 /// </summary>
-public static class Traps
+public static partial class Traps
 {
     const float Tick = 0.5f;
 

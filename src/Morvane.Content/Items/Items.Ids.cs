@@ -10,6 +10,7 @@ public static partial class Items
 
     // Supplies. The fine puppet and the princess waive the death penalty.
     public const string Potion = "potion01_100";
+    public const string RoyalTonic = "potion03_100";
     public const string Poison = "x01_145";
     public const string Puppet = "puppet01_100";
     public const string FinePuppet = "puppet02_100";

@@ -21,6 +21,9 @@ public static class EventCalendar
         new("overdue", "13F", "ui/attack", "figures/book/idle_down") { Days = [2, 17], Needs = EventCardClearFloor.clear10 },
         new("blue_notes", "17F", "ui/star", "world/plate_lit") { Days = [12, 27], Needs = EventCardClearFloor.clear15 },
         new("lost_flame", "22F", "ui/heart", "figures/wisp_gold/idle_down") { Days = [3, 18], Needs = EventCardClearFloor.clear20 },
+        new("encore", "28F", "ui/clock", "figures/imp/idle_down") { Days = [13, 28], Needs = EventCardClearFloor.clear25 },
+        new("prize_hog", "33F", "ui/attack", "figures/boar_mad/idle_down") { Days = [4, 19], Needs = EventCardClearFloor.clear30 },
+        new("lanterns", "38F", "ui/star", "figures/oni/idle_down") { Days = [14, 29], Needs = EventCardClearFloor.clear35 },
         new("boundary_toll", "43F", "ui/star", "figures/star/idle_down") { Days = [30], Needs = EventCardClearFloor.clear40 },
     ];
 

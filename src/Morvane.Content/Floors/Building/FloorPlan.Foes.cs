@@ -1,7 +1,17 @@
 namespace Morvane.Content;
 
 /// <summary>One wave of an ambush: so many enemies, each of one of these kinds.</summary>
-public sealed record Wave(int Count, params EnemyKind[] Kinds);
+public sealed record Wave(int Count, params EnemyKind[] Kinds)
+{
+    /// <summary>The mark that it comes out of, in place of the ambush's own.</summary>
+    public char? From { get; init; }
+
+    /// <summary>It is over so many seconds after it began, however many of it still live.</summary>
+    public float? Lasts { get; init; }
+
+    /// <summary>Called when it is over.</summary>
+    public Cue[] Then { get; init; } = [];
+}
 
 /// <summary>A figure that only stands there, and the enemy that takes its place at the cue.</summary>
 public sealed record DormantEnemy(SceneObject Figure, EnemyController Enemy, Cue Wake);
@@ -78,20 +88,26 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>The cue that lets waves out of the cells of a mark, each when the one before is dead. The last sets the flag.</summary>
-    public Cue Ambush(char mark, Flag beaten, params Wave[] waves)
+    public Cue Ambush(char mark, Flag beaten, params Wave[] waves) => Ambush(mark, beaten, boost: 0, waves);
+
+    /// <param name="boost">Makes them as much stronger as so many boost levels of the endless loop.</param>
+    public Cue Ambush(char mark, Flag beaten, int boost, params Wave[] waves)
     {
+        var others = waves.Select(wave => wave.From).OfType<char>().Distinct().ToList();
         var spawner = Script(new Spawner
         {
             phases = [.. waves.Select(Phase)],
             spawnPoints = Spots(mark),
+            spawnPointGroups = [.. others.Select(other => new Spawner.SpawnerPointsDataSet($"{other}", Spots(other)))],
             spawnParent = Root.Transform,
+            overrideStatsBoostLevel = boost,
             overrideViewRadius = map.Area.Size.Length(),
             overrideTerritoryRadius = 0,
             experienceAmp = 1,
         });
         spawner.phases[^1].clearFlagsPattern = Flag.Saved(beaten);
         spawner.phases[^1].clearWorkFlagsPattern = Flag.Work(beaten);
-        Points(mark).ForEach(point => Flat("Sigil", point, Art.Get("world/sigil")));
+        others.Append(mark).SelectMany(Points).ToList().ForEach(point => Flat("Sigil", point, Art.Get("world/sigil")));
         return Reveal(spawner.Object);
 
         Spawner.SpawnerPhaseDataSet Phase(Wave wave) => new()
@@ -99,9 +115,11 @@ public sealed partial class FloorPlan
             prefabs = Weighted(wave.Kinds),
             subPrefab = Air.Arrival,
             isSpawnOneByOne = true,
-            spawnTime = 1.1f,
+            spawnPointGroupID = $"{wave.From}",
+            spawnTime = wave.Lasts / (wave.Count + 1) ?? 1.1f,
             spawnMax = wave.Count,
-            clearCount = wave.Count,
+            clearCount = wave.Lasts is null ? wave.Count : -1,
+            clearCallBack = { wave.Then },
         };
     }
 

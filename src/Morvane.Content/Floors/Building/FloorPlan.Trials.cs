@@ -32,6 +32,18 @@ public sealed partial class FloorPlan
         return new BossFight(raging, begin);
     }
 
+    /// <summary>
+    /// Someone who waits before a hard fight. A puppet brings the hero back at that entry, to a tonic and a word of advice.
+    /// </summary>
+    public void Nurse(char mark, string figure, string greeting, string advice, char giftAt, int entry)
+    {
+        var revived = WorkFlag();
+        While(!revived, Talker(mark, figure, greeting).Transform.Parent!.Object);
+        While(revived, Talker(mark, figure, advice).Transform.Parent!.Object);
+        Stage.forceReviveEntryPointIndex = entry;
+        Script(new ReviveToAction { m_actions = { Set(revived), Give(giftAt, Items.RoyalTonic) } });
+    }
+
     /// <summary>The cue that goes on only while that event card is the current one.</summary>
     public Cue IfCard(string card, params Cue[] cues)
     {

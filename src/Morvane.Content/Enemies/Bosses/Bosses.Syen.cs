@@ -1,0 +1,32 @@
+using static Morvane.Content.Tactics;
+using Style = Morvane.Game.MineController.MineMissileLaunchStyle;
+
+namespace Morvane.Content;
+
+public static partial class Bosses
+{
+    /// <summary>Casts and vanishes, and calls the demon's fire up under whoever stands still.</summary>
+    public static readonly EnemyKind Syen = EnemyKind.Boss("syen", new("Syen", jp: "シェン", cn_sm: "希恩", cn_td: "希恩")) with
+    {
+        Life = 13,
+        Harm = 1.2f,
+        Radius = 18,
+        Voice = new Voice("attack_spirit", "death_boss"),
+        Traits = [Shoots(Shots.Hex, from: 170), Teleports(4), Conjures(Mines.Eruption("#b36bff", radius: 44), every: 4.5f)],
+    };
+
+    /// <summary>The demon takes over: curses that follow, and rings of fire.</summary>
+    public static readonly Trait SyenPossessed =
+        Shoots(Shots.Curse) + Lays(Mines.Burst(Shots.Fireball, Style.Equally, 12), every: 4.5f, from: 170);
+
+    /// <summary>Clings to the one it has enchanted, and slowly closes her wounds.</summary>
+    public static readonly EnemyKind Whisperer = new("wisp_fire", new("Whisperer", jp: "ささやく者", cn_sm: "低语者", cn_td: "低語者"))
+    {
+        Id = "whisperer",
+        Life = 0.6f,
+        Harm = 0.5f,
+        Radius = 10,
+        Voice = Voice.Spirit,
+        Traits = [PassesWalls, Heals(secondsToFull: 110), Penniless, Glows(Aura.Blood)],
+    };
+}
