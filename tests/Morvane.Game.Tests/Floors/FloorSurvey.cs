@@ -27,6 +27,8 @@ sealed class FloorSurvey
         area = floor.RectTransform.WorldRect;
         all = floor.Object.GetAllInChildren<Component>(includeInactive: true);
         removable = [.. all.OfType<FlagAction_SetActiveDeactive>().SelectMany(effector => effector.targets).OfType<SceneObject>()];
+        removable.UnionWith(all.OfType<FlagAction_SetEnableCollider>().SelectMany(effector => effector.targets)
+            .Select(entry => entry.target!.Object));
         barriers = [.. all.OfType<DoorController>().Select(door => (door, AreaOf(door.door).Grown(HeroRadius)))];
         pads = [.. all.Where(pad => pad is FloorJump or WarpController).Select(pad => (pad, AreaOf(pad.Object).Grown(HeroRadius)))];
 

@@ -11,6 +11,13 @@ public sealed partial class FloorPlan
     /// <summary>Someone who stands there and says a line.</summary>
     public FloorToggle Talker(char mark, string figure, string text) => Speech(Person(mark, figure), text, HeadRoom(figure));
 
+    /// <summary>Someone who says another line while the flag holds.</summary>
+    public void Talker(char mark, string figure, string text, Flag until, string then)
+    {
+        While(!until, Talker(mark, figure, text).Transform.Parent!.Object);
+        While(until, Talker(mark, figure, then).Transform.Parent!.Object);
+    }
+
     public ShopperController Shop(char mark, ShopKind kind, string figure = "merchant") =>
         Keeper(mark, figure, "ui/gold").Add(new ShopperController { shopParams = kind.Request(Depth), isInfinitySupply = kind.IsEndless });
 

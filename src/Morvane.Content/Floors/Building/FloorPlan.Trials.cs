@@ -38,8 +38,7 @@ public sealed partial class FloorPlan
     public void Nurse(char mark, string figure, string greeting, string advice, char giftAt, int entry)
     {
         var revived = WorkFlag();
-        While(!revived, Talker(mark, figure, greeting).Transform.Parent!.Object);
-        While(revived, Talker(mark, figure, advice).Transform.Parent!.Object);
+        Talker(mark, figure, greeting, until: revived, then: advice);
         Stage.forceReviveEntryPointIndex = entry;
         Script(new ReviveToAction { m_actions = { Set(revived), Give(giftAt, Items.RoyalTonic) } });
     }

@@ -87,6 +87,9 @@ public sealed partial class FloorPlan
     public SceneObject[] Props(char mark, string picture) =>
         [.. Points(mark).Select(point => Landscape.AddProp(Root, point, Theme.Prop(picture)))];
 
+    /// <summary>One prop in the middle of the cells of a mark.</summary>
+    public SceneObject Centrepiece(char mark, string picture) => Landscape.AddProp(Root, Point(mark), Theme.Prop(picture));
+
     /// <summary>A picture that lies on the ground and stops nobody.</summary>
     public SceneObject Flat(string name, Vector2 position, Sprite picture) =>
         Add(name, position, Landscape.FlatDepth).Add(new SpriteRenderer { Sprite = picture }).Object;

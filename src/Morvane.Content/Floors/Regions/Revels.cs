@@ -56,7 +56,7 @@ static class Revels
         floor.Props('b', "banner");
         floor.Props('r', "armor");
         floor.Props('l', "column");
-        Landscape.AddProp(floor.Root, floor.Point('H'), floor.Theme.Picture("prop_throne"));
+        floor.Centrepiece('H', "throne");
         floor.Boxes('$');
         floor.Mimics('?');
         floor.Enemies('j', Bestiary.Jester with { View = 150 });
@@ -115,7 +115,7 @@ static class Revels
         floor.WayUp('>');
         floor.Sign('n', "floor37.hunt");
         floor.Props('h', "house");
-        Landscape.AddProp(floor.Root, floor.Point('f'), floor.Theme.Picture("prop_fountain"));
+        floor.Centrepiece('f', "fountain");
         floor.Treasure('N', Items.Nectar, Flags.NectarTaken);
         floor.Barter('x', floor.Talker('V', "villager", "floor37.trade"), [Items.Egg, Items.Egg, Items.Egg], floor.Give('c', Items.ArenaTicket));
 
@@ -123,7 +123,7 @@ static class Revels
         floor.Treasure('C', Items.ChickenHead, Flags.ChickenHeadTaken);
         foreach (var point in floor.Points('Y'))
         {
-            Landscape.AddProp(floor.Root, point, floor.Theme.Pictures("prop_large")[0]).Require<Collider>().Enabled = false;
+            Landscape.AddProp(floor.Root, point, floor.Theme.Variants("prop_large")[0]).Require<Collider>().Enabled = false;
         }
 
         Flag[] found = [floor.WorkFlag(), floor.WorkFlag(), floor.WorkFlag()];

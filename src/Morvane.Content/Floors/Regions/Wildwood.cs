@@ -53,7 +53,7 @@ static class Wildwood
         floor.Props('r', "barrel");
         floor.Props('s', "sacks");
         floor.Props('u', "pot");
-        floor.Props('f', "campfire");
+        floor.Centrepiece('f', "campfire");
         floor.Talker('v', "elf", "floor30.welcome");
         floor.Talker('e', "elf", "floor30.fire");
         floor.Talker('g', "elf", "floor30.garland");
@@ -130,8 +130,7 @@ static class Wildwood
             floor.While(given, floor.Add("Flower", floor.Point(mark) + new Vector2(0, 14)).Add(new SpriteRenderer { Sprite = flower }).Object);
         }
 
-        floor.While(!woven, floor.Talker('E', "elf", "floor31.weaver").Transform.Parent!.Object);
-        floor.While(woven, floor.Talker('E', "elf", "floor31.woven").Transform.Parent!.Object);
+        floor.Talker('E', "elf", "floor31.weaver", until: woven, then: "floor31.woven");
         floor.When(woven, floor.Reveal(floor.Treasure('G', Items.Garland, Flags.GarlandTaken).Object));
     }
 
