@@ -139,17 +139,17 @@ public static class Tactics
             Effects.Once("shockwave", radius / Warnings.DrawnRadius, "leap_land", depth: Effects.Below);
     };
 
-    /// <summary>Runs at the hero in a straight line, off walls, and then stands winded. It deals no other blows.</summary>
+    /// <summary>Marks a line through the hero, runs down it and off walls, and stands winded. It deals no other blows.</summary>
     public static Trait Charges(float length = 260, float speed = 8, float rest = 1.6f, float rumble = 0) => (enemy, depth) =>
     {
         Reaches(160)(enemy, depth);
         enemy.isDashAttack = true;
-        enemy.dashAttackMoveSpeed = speed;
         enemy.dashAttackDistance = length;
         enemy.dashAttackRestTime = rest;
         enemy.dashAttackTickTime = 1;
-        enemy.dashAttackRange = RadiusOf(enemy) + 18;
         enemy.attackSEName = "dash";
+        var runUp = enemy.Get<RunUp>() ?? enemy.Object.Add<RunUp>();
+        (runUp.Speed, runUp.Range) = (speed, RadiusOf(enemy) + 18);
         if (rumble > 0)
         {
             enemy.Object.Add(new VibrationForceForEnemy { powerMax = rumble, vibrato = 40, radius = 360 });

@@ -56,7 +56,7 @@ sealed class Surroundings
             Note(thing.Components[i]);
         }
 
-        if (thing.Name == "warning")
+        if (thing.Name is "warning" or "warning_arrow")
         {
             Beware(thing, Patch.Circle(thing.Transform.PositionXY, thing.Transform.Scale.X * Warnings.DrawnRadius));
         }
@@ -120,7 +120,7 @@ sealed class Surroundings
         Enemies.Add(enemy);
         if (enemy is { isDashAttacking: true, isDashAttackResting: false })
         {
-            Beware(enemy.Object, Patch.Circle(enemy.Place, enemy.dashAttackRange - Chart.HeroRadius));
+            Beware(enemy.Object, Patch.Circle(enemy.Place, MathF.Max(enemy.dashAttackRange - Chart.HeroRadius, 0)));
         }
     }
 
