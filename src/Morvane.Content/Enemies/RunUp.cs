@@ -18,7 +18,7 @@ sealed class RunUp : Component, IFixedUpdate
 
     public void FixedUpdate()
     {
-        if (!enemy.isDashAttacking)
+        if (!enemy.isDashAttacking || enemy.isDashAttackResting)
         {
             startsAt = float.PositiveInfinity;
         }

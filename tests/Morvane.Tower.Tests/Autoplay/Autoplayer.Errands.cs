@@ -161,11 +161,7 @@ sealed partial class Autoplayer
 
     bool Linger()
     {
-        if (!Dodge(HeroPosition))
-        {
-            hand.Halt();
-        }
-
+        StandBy();
         if ((idleSeconds += TurnSeconds) > RetryAfter)
         {
             diary.Note("tries everything again");

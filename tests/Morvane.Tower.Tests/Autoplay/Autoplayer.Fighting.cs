@@ -41,6 +41,12 @@ sealed partial class Autoplayer
 
     bool Attack(EnemyController enemy, Route route, bool isBold)
     {
+        // Whoever runs after a charge meets it coming back off a wall.
+        if (enemy is { isDashAttacking: true, isDashAttackResting: false, dashAttackMoveSpeed: > 0 } && !isBold)
+        {
+            return StandBy();
+        }
+
         GoFor(enemy, route, isBold);
         if (!IsOver && Hero is { isAttack: true, specialButton.Interactable: true } && Hero.target == enemy.Object && IsWorthTheSpecial(enemy))
         {

@@ -105,6 +105,16 @@ sealed partial class Autoplayer
         return true;
     }
 
+    bool StandBy()
+    {
+        if (!Dodge(HeroPosition))
+        {
+            hand.Halt();
+        }
+
+        return true;
+    }
+
     void Steer(Func<Vector2> aim)
     {
         var last = HeroPosition;
