@@ -22,10 +22,11 @@ static class Hints
 
         // Floors 11 to 20
         ["floor12b"] = new() { Keeps = [Items.Pumpkin] },
-        ["floor13"] = new("AxBzCwDy"),
+        ["floor13"] = new("DyBzAxCw"),
         ["floor18"] = new("vuxyz"),
 
         // Floors 21 to 30
+        ["floor21"] = new("wxz"),
 
         // Floors 31 to 40
 

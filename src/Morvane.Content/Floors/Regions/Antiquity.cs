@@ -23,28 +23,31 @@ static class Antiquity
             ##...A...##c..11..c##....B...##
             ##.......####GGGG####........##
             ##.=====.#c........c.#.====..##
-            ##...b...#..i..w..j..#...r...##
+            ##.......#..i..w..j..#.......##
+            ##..b....#...........#....r..##
             ##.......#...........#.......##
-            ##..==...#...........#...==..##
-            ##..r....#..z..v..x..#....b..##
+            ##..==.r.#..z..v..x..#.b.==..##
             ###......#...........#......###
             ###......#...........#......###
             ####.....#..m..y..n..#.....####
-            ####..b..#.L.......a.#..g..####
-            ####.....###.......###.....####
+            ####..b..#...........#..g..####
+            ####.....#L.........a#.....####
+            ####.....#..e.f.h.q..#.....####
+            ####.....##.........##.....####
             ###.........,,,,,,,.........###
             ##..,,,,,,,,,,,,,,,,,,,,,,,..##
             ##..,,,,,,,,,,,,,,,,,,,,,,,..##
             ##.......k....,,,....k.......##
             ##...######...,,,...######...##
-            ##.b.#.N.k#.Q.,,,...#.E.$#.b.##
-            ##...#....S...,,,.....W..#...##
-            ##...#d...S...,,,........#...##
+            ##.b.#k...#.Q.,,,...#.E.$#.b.##
+            ##...#.N..S...,,,........#...##
+            ##...#d...S...,,,......W.#...##
             ##...######...,,,..d######...##
             ##.r....###d..,,,...###....g.##
-            ##.===..###...00,.s.###..===.##
-            ##...b..####..,,,..####..b...##
-            ##.C...$#####.<<..#####....D.##
+            ##.===..###...,,,.s.###..===.##
+            ##......###...,0,...###......##
+            ##.....b####..,,,..####b.....##
+            ##.C...$####...<...#####...D.##
             ###############################
             """);
         floor.WayDown('<');
@@ -85,13 +88,13 @@ static class Antiquity
         floor.Treasure('N', Items.Nostrum, Flags.StudyEmptied);
     }
 
-    /// <summary>The four spaces, the disks in the wings, and a plate that sends every disk back there. Returns that plate.</summary>
+    /// <summary>The four spaces, the disks in the wings, and a plate that hands back all that were fetched. Returns it.</summary>
     static SceneObject LayOutSquare(FloorPlan floor, Flag solved)
     {
         string[] disks = [Items.Disk7, Items.Disk3, Items.Disk9, Items.Disk1];
         var square = floor.Script(new MagicSquareController
         {
-            attachedDiskPrefabs = [.. "13579".Select(Disk)],
+            attachedDiskPrefabs = [.. "1379".Select(Disk)],
             numberSpaces = [.. "wxyz".SelectMany(floor.Spots)],
             diskSE = Sounds.Get("disk"),
             onClear = { floor.Set(solved), floor.Play("fanfare") },
@@ -103,26 +106,30 @@ static class Antiquity
             floor.When(solved, FloorPlan.Call(space.flagUnmatching));
         }
 
-        Transform[] shelves = [.. "ABCD".SelectMany(floor.Spots)];
-        Cue shelve = floor.Script(new FlagAction_InstantiateTreasuryBox
+        var resetting = floor.WorkFlag();
+        var trays = new List<Transform>();
+        foreach (var (disk, wing, mark) in disks.Zip("ABCD", "efhq"))
         {
-            prefabs = [.. disks.Zip(shelves, (disk, shelf) => new FlagController_InstantiationTreasuryBoxSet
-            {
-                itemID = disk,
-                parent = shelf,
-                position = shelf,
-            })],
-        }).doInstantiateAction;
-        floor.IfOnArrival(!solved, shelve);
+            var (box, fetched, tray) = (floor.Box(wing, disk), floor.WorkFlag(), floor.Spots(mark)[0]);
+            box.isForceDisableDispose = true;
+            box.m_willDestroyActions.Add(floor.Set(fetched));
+            floor.IfOnArrival(solved, floor.Hide(box.Object));
 
+            var giveBack = new FlagAction_InstantiateTreasuryBox { prefabs = [new() { itemID = disk, parent = tray, position = tray }] };
+            floor.When([resetting, fetched], floor.Script(giveBack).doInstantiateAction);
+            trays.Add(tray);
+        }
+
+        // Whatever is in the pack or still on a tray goes first, so that there is never a second of any disk.
         var recall = floor.Script(new FlagAction_ItemRemove
         {
             itemNameAry = [.. disks.Select(disk => new ItemRemoveDataSet { itemName = Items.NameOf(disk), isMultiple = true })],
         });
-        var sweep = floor.Script(new FlagAction_DestroyChilds { targets = shelves });
-        var busy = floor.WorkFlag();
-        floor.When(busy, square.doReset, recall.doAction, sweep.doDestroyAction, shelve, floor.After(1, floor.Set(!busy)));
-        return floor.Plate('L', busy, floor.Set(busy));
+        var sweep = floor.Script(new FlagAction_DestroyChilds { targets = [.. trays] });
+        var pressed = floor.WorkFlag();
+        floor.When(pressed, square.doReset, recall.doAction, sweep.doDestroyAction, floor.Set(resetting));
+        floor.When(resetting, floor.After(1, floor.Set(!pressed, !resetting)));
+        return floor.Plate('L', pressed, floor.Set(pressed));
     }
 
     static Template Disk(char number) => Numeral(number, "world/disk").Variant(
@@ -141,26 +148,28 @@ static class Antiquity
         floor.Map(Themes.Ruins, """
             ##############################
             ###..>>..##########l..K..l####
-            ###..11..#########...XXX...###
+            ###..11..#########X.......X###
             ###..,,..#########...,,,...###
             #####DD###########.S.,,,.S.###
             ###..,,..T#########..,,,..####
             ##.a.,,.....#######..,,,..####
-            ##...,,..c...#####.S.,,,.S.###
+            ##...,,......#####.S.,,,.S.###
             ##...,,,,,,...####...,,,...###
-            ###..,,,,,,.....##.c.,,,...###
-            ####.....,,..........,,,..####
-            ##.$..S..,,,,,,,,,,,,,,,..####
+            ###..,,,,,,..c..##...,,,...###
+            ####.....,,...S...S..,,,..####
+            ##.$..S..,,,,,,,,,,,,,,,.c####
             ##.......,,,,,,,,,,,,,,,...$.#
-            ###..c...,,....S....S....c...#
-            ####.....,,..~~~~~~~~~~.....##
+            ###..c...,,...S...S......c...#
+            ####.....,,.............c...##
             #####..S.,,..~~~~~~~~~~~..####
             ####.....,,...~~~~~~~~~...####
-            ###..c...,,......~~~~..c..####
-            ###o.....,,..b.............###
-            #####....00.....o.....n..2..##
-            ######...,,...#####........l##
-            ########.<<.#########l..P..###
+            ###......,,......~~~~.....####
+            ####o....,,..b...........o####
+            ######...,,.....o..........###
+            ######...,,...#####...n..2..##
+            ######T..00..T######.......l##
+            #######..,,..########l..P..###
+            ########.<<.##################
             ##############################
             """);
         floor.WayDown('<');
@@ -247,75 +256,85 @@ static class Antiquity
     static void HelmsmithsJunction(FloorPlan floor)
     {
         floor.Map(Themes.Junction, """
-            ###########################
-            ######.>>.#################
-            ####T..,,..T######w.....w##
-            ###....11....####...U.n...#
-            ##.p.p.,,.p.p.###..z..e...#
-            ##.....,,.....###.........#
-            ##.p.p.22.p.p.##l.......l##
-            ##.....,,.....##...,,...###
-            ##.p.p.,,.p..f.....,,.V.n.#
-            ###....,,,,,,,,,,,,,,.....#
-            ####...,,,,,,,,,,,,,,.y.d.#
-            ##o....,,....l##...,,.....#
-            ##.A...,,.....##l..,,...l##
-            ##.....,,..K..###.........#
-            ##.B...,,.....###...W.n...#
-            ##o....,,....o###..x..c...#
-            ####...00...######w.....w##
-            #####..,,..################
-            ######.<<.#################
-            ###########################
+            ############################
+            ######.>>.########w.......w#
+            ####T..,,..T######....U.n..#
+            ###....11....####..........#
+            ##.p.p.,,.p.p.###l....z.e..#
+            ##.....,,.....####.........#
+            ##.p.p.22.p.p.####.........#
+            ##.....,,.....###......V.n.#
+            ##.p.p.,,.p...f............#
+            ###....,,,,,,,,,,,,,...y.d.#
+            ####...,,,,,,,,,,,,,.......#
+            ##o....,,....l###..........#
+            ##.A...,,.....###l....W.n..#
+            ##.....,,.....####.........#
+            ##.....,,..K..####....x.c..#
+            ##.B...,,.....####w.......w#
+            ##o....,,....o##############
+            ####...00...################
+            #####..,,..#################
+            ######.<<.##################
+            ############################
             """);
         floor.WayDown('<');
         floor.WayUp('>');
         floor.Rest('p');
         floor.Shop('A', ShopKind.Armoury);
-        floor.Shop('B', ShopKind.Supplies);
+        floor.Shop('B', ShopKind.Supplies, "sailor");
         floor.Storage('K');
         floor.Sign('f', "floor15.forge");
         floor.Props('n', "anvil");
         floor.Props('w', "weapon_rack");
         floor.Props('l', "brazier");
 
-        var (helms, crafted) = (Items.CraftedHelms, floor.Record<FlagAction_RecordHelmCrafting>());
-        floor.Barter('x', floor.Talker('W', "smith", "floor15.first"), [Items.Ingot, Items.Ingot], floor.Give('c', helms[0]), crafted);
-        floor.Barter('y', floor.Talker('V', "smith", "floor15.second"), [helms[0], Items.Ingot, Items.Ingot], floor.Give('d', helms[1]), crafted);
+        var helms = Items.CraftedHelms;
+        Forge("Wxc", "villager", "floor15.first", helms[0]);
+        Forge("Vyd", "smith", "floor15.second", helms[1], from: helms[0]);
+        floor.While(Flags.Reached(25), Forge("Uze", "sage", "floor15.third", helms[2], from: helms[1]));
 
-        var master = floor.Talker('U', "smith", "floor15.third");
-        floor.While(Flags.Reached(25), floor.Barter('z', master, [helms[1], Items.Ingot, Items.Ingot], floor.Give('e', helms[2]), crafted));
+        // The marks are the smith's, his plate's and that of the place for the helm.
+        SceneObject Forge(string marks, string figure, string text, string helm, params string[] from) => floor.Barter(
+            marks[1],
+            floor.Talker(marks[0], figure, text),
+            price: [.. from, Items.Ingot, Items.Ingot],
+            floor.Give(marks[2], helm),
+            floor.Record<FlagAction_RecordHelmCrafting>());
     }
 
     // Three ways lead round a vault that has no door. Each lever turns a beam; where the three meet there is a way in.
     static void ThreeViewsOfASecret(FloorPlan floor)
     {
         floor.Map(Themes.Ruins, """
-            ###############################
-            ###########l..B..l####..>>..###
-            ##########.........###..11..###
-            ##########..*...*..###..,,..###
-            ##########XXXXXXXXX####GGGG####
-            ###########..,,,..####l.,,.l###
-            ###.A..####..,,,........,,..###
-            ##l....l##...,,,,,,,,,,,,,..###
-            ##.^^^^.#...q.......c.....#####
-            ##..r...#...~~~~~~~....###.C..#
-            ##.uuuu.#..~~l...l~~..###l...$#
-            ##......#..~~..E..~~..###..g..#
-            ##.vvvv.#..~~.....~~..##e.....#
-            ##....$.#..~~..W..~~..##.....e#
-            ##.wwww.#.c.~~~~~~~...##..r...#
-            ##......#.............##e.....#
-            ###..c....p.......s.......c..##
-            ###..........................##
-            ####...,,,,,,,,,,,,,,,,,..#####
-            ######...c...,,,......T########
-            #########....,,,...Z..#########
-            #########T.a.,0,.....o#########
-            ###########..,,,..#############
-            ############..<..##############
-            ###############################
+            ################################
+            ###########l..B..l####..>>..####
+            ##########.........###..11..####
+            ##########..*...*..###..,,..####
+            ##########X.......X####GGGG#####
+            ###########..,,,..####l.,,.l####
+            ###.A..####..,,,........,,..####
+            ##l....l##...,,,,,,,,,,,,,..####
+            ##^^^^^^#......q.........#######
+            ##..r...#..c...........###..C..#
+            ##uuuuuu#...~~~~~~~....##l.....#
+            ##......#..~~l...l~~...##.....$#
+            ##vvvvvv#..~~..E..~~.c.##e..g..#
+            ##....$.#..~~.....~~...##......#
+            ##wwwwww#..~~..W..~~...##.....e#
+            ##......#...~~~~~~~....##..r...#
+            ###..c..................e.....##
+            ###......p...........s.....c..##
+            ####.........,,,..............##
+            ######.......,,,...........#####
+            ########T....,,,..Z....T########
+            ##########...,,,.....###########
+            ###########..,,,...#############
+            ###########a.,,,..##############
+            ###########..,0,..##############
+            ###########o.,,,.o##############
+            ############..<..###############
+            ################################
             """);
         floor.WayDown('<');
         floor.WayUp('>');

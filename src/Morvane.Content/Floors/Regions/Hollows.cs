@@ -20,11 +20,11 @@ static class Hollows
             ###########..>>..############
             ##########c..11...###########
             ####.$.####..,,....##########
-            ###.....###..,,..b..####..###
+            ###.....###..,,.....####..###
             ###..m...xx..,,,,,,,,,...$.##
-            ####....xxxx.,,,,,,,,,..m..##
+            ####....xxxx.,,,,,,,,,...m.##
             ###c...xx...x..xxxx.,,.....##
-            ##....xx..H........x,,xx..###
+            ##....xx..H........x,,xx.b###
             ##.b..x...X........x,,,,,,###
             ##....x......SS....x,,,,,,.##
             ###..xx............xxxxx,,.##
@@ -36,15 +36,17 @@ static class Hollows
             ##..,,,,,,,,,,,,,,,,,,..~~~##
             ##c.,,xx..b..xx..c.....~~~~##
             ##..,,xx.....#####..g..~~~###
-            ###.,,......#######....~~####
-            ###.,,..m..########.f.$.#####
-            ##..,,......########...######
-            ##.g,,,,,,,,,.###############
-            ###.,,,,,,,,,..##############
-            #####..x..a,,..o#############
-            ########...00...#############
-            #########..,,..##############
-            ##########.<<.###############
+            ###.,,.m....#######....~~####
+            ###.,,.....########.f.$.#####
+            ##g.,,...##########....######
+            ##..,,....###################
+            ##..,,,,,,,,,,.##############
+            ###.,,,,,,,,,,,.o############
+            #####..x.....,,..############
+            ########..a..,,..############
+            #########....00..############
+            ##########...,,..############
+            ############.<<.#############
             #############################
             """);
         floor.WayDown('<');
@@ -109,24 +111,28 @@ static class Hollows
             ##~~~........M........~~~##
             ##d.~..*...........*..~.d##
             ##..~.................~..##
-            ##.d~.AAAAAAAAAAAAAAA.~d.##
-            ##..~....r.......r....~..##
-            ##d.~.BBBBBBBBBBBBBBB.~.d##
-            ##..~.................~..##
-            ##.d~.CCCCCCCCCCCCCCC.~d.##
-            ##~~~..*...........*..~~~##
+            ##.d~.................~d.##
+            ##..~AAAAAAA...AAAAAAA~..##
+            ##d.~.................~.d##
+            ##..~...BBBBBBBBBBB...~..##
+            ##.d~.................~d.##
+            ##~~~CCCCCCC...CCCCCCC~~~##
             ###..........,,........Z###
             #######l.....,,....l#######
             ##########...,,...#########
             ####T..y.....,,...y..T#####
+            ###..+.+.+...,,..+.+.r..###
+            ###.$.r.s....,,....s.g.####
             ###..+.+.+...,,..+.+....###
-            ###.$...s....,,.....g..####
-            ###..+.+.+...,,..+.+...P.##
-            ####...g.....,,....s..2..##
-            #####..+.+...,,.a+.+....###
-            #######T.....00....T#######
+            ####g........,,......$.####
+            #####..+.+...,,..+.+..#####
+            #######T.....,,....T#######
             ##########...,,...#########
-            ###########y.<<.y##########
+            ##########...,,...###.P.###
+            #########+...,,.a.........#
+            #########....00......2..+##
+            ##########...,,...#########
+            ###########..<<..##########
             ###########################
             """);
         floor.WayDown('<');
@@ -141,19 +147,20 @@ static class Hollows
         floor.OnStart(floor.IfCard(FloorController.halloweenEventID, floor.Reveal(floor.Portal('P', to: "floor12b").Object)));
 
         var quiet = Flags.BandSilenced;
-        var band = floor.Enemies('M', Bestiary.Dancer with { Speed = 0, Life = 1.8f, Traits = [Shoots(Shots.Bone), Glows(Aura.Spectral)] });
+        Trait[] solo = [Shoots(Shots.Hex, from: 130), Glows(Aura.Spectral)];
+        var band = floor.Enemies('M', Bestiary.Dancer with { Speed = 0, Life = 1.6f, Harm = 1, Pace = 2, Traits = solo });
         var silenced = floor.Slain(band);
         floor.When(silenced, floor.Set(quiet), floor.Music(floor.Theme.Music), floor.Play("secret"));
         floor.IfOnArrival(quiet, floor.Hide([.. band.Select(player => player.Object)]));
         floor.Gate('G', open: quiet);
 
-        var beat = "CBA".SelectMany((row, index) => floor.Place(row, Traps.Spikes(floor.Depth, safeSeconds: 1.6f, delay: 0.5f * index)));
+        var beat = "CBA".SelectMany((row, index) => floor.Place(row, Traps.Spikes(floor.Depth, delay: 0.5f * index)));
         floor.While(!quiet, [.. beat]);
 
         var crowd = floor.Points('d').ConvertAll(point => floor.Person(point, "skeleton_dancer", move: "walk").Require<SpriteAnimation>());
         floor.When(quiet, floor.Script(new FlagAction_PlaySpriteAnimation { target = [.. crowd] }).doPlayAnimationAction);
 
-        var rising = floor.Ambush('*', floor.WorkFlag(), [.. Enumerable.Repeat(new Wave(2, Bestiary.Skeleton), 4)]);
+        var rising = floor.Ambush('*', floor.WorkFlag(), [.. Enumerable.Repeat(new Wave(2, Bestiary.Skeleton), 3)]);
         var dance = floor.OnFirstEnter('Z', rising);
         var tune = floor.MusicZone('Z', "toys");
         floor.When(quiet, FloorPlan.Call(dance.flagUnmatching), FloorPlan.Call(tune.flagUnmatching));
@@ -166,26 +173,31 @@ static class Hollows
     {
         floor.Map(Themes.Night, """
             ###########################
-            #########T...l.A.l...T#####
-            ########.......x......#####
-            ###h..###......,.......####
-            ##..W..##..j...K...j...####
-            ##.p....#......,......#####
-            ##..j.j.##..R..,..a..######
-            ##.......###...,...####..h#
-            ###.j?j.j......,......j...#
+            #########T..l.A.l...T######
+            ########......x......######
+            ###h..###.....,.......#####
+            ##..W..##.j...K...j...#####
+            ##......#.....,......######
+            ##..j.j.##..R.,......######
+            ##.......###..,...#####..h#
+            ###.j?j.j.....,.......j...#
             ###......,,,,,,,,,,,,...W.#
-            ##..j.j?.,..........,.j..p#
+            ##..j.j?.,..........,.j...#
             ##.......,.j?j.j.j..,...j.#
             ##.$.j.j.,..........,.j?..#
-            ###......,.j.j?j.j..,....##
+            ###......,.j.j?j?j..,....##
             ####~~~..,..........,.$.###
             ###~~~~~.,,,,,,,,,,,,..####
             ###~~~~.......,.....j..####
-            ####h..j?j....,..j?..j..###
+            ####h..j.j....,..j.j..p.###
             ###..W........,.........###
-            ###.p..j.j....0...j.j..####
+            ###.p..j.j....,...j.j..####
             ####......h...,......h#####
+            ###########...,...#########
+            ###########...,.a.#########
+            ###########...,...#########
+            ###########h..0..h#########
+            ############..,..##########
             ############..<..##########
             ###########################
             """);
