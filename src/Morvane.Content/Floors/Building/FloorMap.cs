@@ -24,7 +24,7 @@ public readonly record struct Cell(int Column, int Row)
 
 /// <summary>
 /// A floor's drawing. '#' and ' ' are wall, '.' ground, ',' path, '~' water, 'o' a prop and 'T' a large one; any other
-/// character marks a place, and stands on path when path leads up to it.
+/// character marks a place, which is path when path leads up to it, and water when water lies all round.
 /// </summary>
 public sealed class FloorMap : Component
 {
@@ -47,7 +47,7 @@ public sealed class FloorMap : Component
                 '~' => Terrain.Water,
                 ',' => Terrain.Path,
                 '.' => Terrain.Ground,
-                _ => IsOnPath(cell) ? Terrain.Path : Terrain.Ground,
+                _ => UnderMark(cell),
             };
         }
     }
@@ -100,10 +100,12 @@ public sealed class FloorMap : Component
     }
 
     // A road that leaves the map has only one side to come from, and one that a line of marks crosses goes on under it.
-    bool IsOnPath(Cell cell)
+    Terrain UnderMark(Cell cell)
     {
         char[] sides = [Beyond(0, 1), Beyond(1, 0), Beyond(0, -1), Beyond(-1, 0)];
-        return sides.Count(side => side == ',') >= (sides.Contains(' ') ? 1 : 2);
+        return sides.All(side => side == '~') ? Terrain.Water
+            : sides.Count(side => side == ',') >= (sides.Contains(' ') ? 1 : 2) ? Terrain.Path
+            : Terrain.Ground;
 
         char Beyond(int columns, int rows) => MarkAt(cell.Step(columns, rows)) is var next && next == MarkAt(cell)
             ? MarkAt(cell.Step(2 * columns, 2 * rows))

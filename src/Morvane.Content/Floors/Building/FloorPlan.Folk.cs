@@ -5,6 +5,9 @@ public sealed partial class FloorPlan
 {
     const float Earshot = 84;
 
+    // A bubble hangs at least this high, to clear the head of a hero who stands beside its speaker.
+    const float HeroHeight = 54;
+
     /// <summary>A signpost that is read on coming near, or from afar by a tap.</summary>
     public FloorToggle Sign(char mark, string text) => Speech(Props(mark, "world/signpost")[0], text, height: 36);
 
@@ -51,7 +54,7 @@ public sealed partial class FloorPlan
     {
         var toggle = speaker.AddChild("Speech", new Vector3(0, height, StageText.Depth)).Add(new FloorToggle());
         toggle.openSE = Sounds.Get("page");
-        toggle.openView = toggle.Object.AddChild("Bubble");
+        toggle.openView = toggle.Object.AddChild("Bubble", new Vector3(0, MathF.Max(HeroHeight - height, 0), 0));
         StageText.AddBubble(toggle.openView, text);
 
         var marker = toggle.closeView = toggle.Object.AddChild("Marker");

@@ -9,6 +9,9 @@ namespace Morvane.Content;
 static partial class Boundary
 {
     const int Depth = 43;
+
+    // The hunts are crowded and every lap adds to them, so their quarry starts out weaker than the floors around.
+    const int QuarryEdge = -5;
     const string GateName = "floor43b";
     const string EntranceName = "floor43c";
     const string RestName = "floor43c_star_rest";
@@ -145,7 +148,7 @@ static partial class Boundary
         Join(floor, MultiFloorType.rest, floor.Script(new FlagAction_MFL_OnlyFloorTypeInc()).doInc);
         floor.Portal('<', to: GateName, entry: 1).m_OnJump.Add(floor.Script(new FlagAction_MFL_ContinuePhaseSave()).doInc);
         floor.Sign('a', "boundary.leave");
-        floor.Shop('A', ShopKind.Rarities);
+        floor.Shop('A', ShopKind.Rarities, "sage");
         floor.Shop('B', ShopKind.Supplies);
 
         var milestone = floor.Script(new FlagAction_MFL_PhaseEqualToAction { phases = [2 * PhasesALap, 5 * PhasesALap, 10 * PhasesALap] });
@@ -157,7 +160,7 @@ static partial class Boundary
     static void Hunt(FloorPlan floor, params (char Mark, EnemyKind Kind)[] quarry)
     {
         var portal = Join(floor, MultiFloorType.zako, floor.Script(new FlagAction_MFL_PhaseInc()).doInc);
-        floor.When(floor.Slain([.. quarry.SelectMany(each => floor.Enemies(each.Mark, each.Kind))]), floor.Reveal(portal), floor.Play("secret"));
+        floor.When(floor.Slain([.. quarry.SelectMany(each => floor.Enemies(each.Mark, each.Kind, QuarryEdge))]), floor.Reveal(portal), floor.Play("secret"));
 
         var late = floor.Script(new FlagAction_MFL_PhaseMoreThanToAction { phase = 2 * PhasesALap });
         late.m_Actions.Add(floor.Make('x', quarry[0].Kind.Champion().At(Depth)));

@@ -171,11 +171,11 @@ static class Foothold
             ###...,,...###~~~~,,,~~~~##
             ##..a.,,....##~~~~,,,~~~~##
             ##....,,..T..#....,,,....##
-            ##.T..,,..........,,..o..##
+            ##.T..,,..........,,..t..##
             ##....,,,,,,,,,,,,,,.....##
             ###...,,,,,,,,,,,,,,..g..##
-            ####..,,....g....o...$..###
-            ####..,,..............o####
+            ####..,,....g....f...$..###
+            ####..,,...........g..o####
             ###...,,..T...T..g..#######
             ##..s.,,...........########
             ##....,,....T...T..########
@@ -200,6 +200,8 @@ static class Foothold
         floor.Gate('G', open: Flags.ParadiseGateOpened);
         floor.Lever('L', Flags.ParadiseGateOpened, floor.Shake(power: 3));
         floor.Sign('a', "floor02.gate");
+        floor.Props('t', "tent");
+        floor.Props('f', "campfire");
         floor.Boxes('$');
         floor.Enemies('s', Bestiary.Slime);
         floor.Enemies('g', Bestiary.Goblin);
@@ -326,14 +328,15 @@ static class Foothold
             #####......,,......#####
             ########o..,,..o########
             #####......,,......#####
-            ####..A....,,....S..####
+            ####..A....,,...S.n.####
             ###o.....,,,,,,......###
             ##.......,,,,,,..x....##
             ##..B....,,,,,,......o##
             ###........,,.....c..###
             ####.......,,.......####
             #####..K...,,......#####
-            #######T...00.b.T#######
+            #####......,,......#####
+            ######T....00.b..T######
             #########..,,..#########
             ##########.<<.##########
             ########################
@@ -346,6 +349,7 @@ static class Foothold
         floor.Shop('A', ShopKind.Armoury);
         floor.Shop('B', ShopKind.Supplies, "villager");
         floor.Storage('K');
+        floor.Props('n', "anvil");
         floor.Barter(
             'x',
             floor.Talker('S', "smith", "floor05.smith"),
