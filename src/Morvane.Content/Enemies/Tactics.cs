@@ -156,6 +156,13 @@ public static class Tactics
         }
     };
 
+    /// <summary>For one that charged: from now on it stands and fights.</summary>
+    public static Trait StopsCharging => (enemy, _) => enemy.isDashAttack = false;
+
+    /// <summary>Drops a mine wherever it happens to be, whatever else it is doing.</summary>
+    public static Trait Sheds(Template mine, float every) =>
+        (enemy, _) => enemy.Object.Add(new Repeater { Template = mine, Interval = every });
+
     public static Trait Shoots(Shot shot, float from = 150) => Shoots(shot.Template, from) + ((enemy, _) =>
         (enemy.isBoomerang, enemy.boomerangInitialPower) = (shot.Flight == Flight.Boomerang, 420));
 

@@ -66,6 +66,29 @@ public static class Flags
     public static readonly Flag DanceEnded = Of(39, 2);
     public static readonly Flag BallroomMirrorEmptied = Of(39, 3);
 
+    // The last ten floors and what lies above them.
+    public static readonly Flag SeireiBeaten = Of(40, 2);
+    public static readonly Flag DrawersTaken = Of(41, 2);
+    public static readonly Flag ReflectionBeaten = Of(42, 2);
+    public static readonly Flag MirroredBoxTaken = Of(42, 3);
+    public static readonly Flag TarkusBeaten = Of(43, 8);
+    public static readonly Flag EreticaBeaten = Of(44, 2);
+    public static readonly Flag CuratorsGiftTaken = Of(45, 2);
+    public static readonly Flag StarsRisen = Of(46, 2);
+    public static readonly Flag[] DampersOpened = [Of(47, 2), Of(47, 3), Of(47, 4)];
+    public static readonly Flag FurnaceLit = Of(47, 5);
+    public static readonly Flag FlameOffered = Of(47, 6);
+    public static readonly Flag SyenFreed = Of(47, 7);
+    public static readonly Flag[] ClockGatesPassed = [Of(48, 2), Of(48, 3)];
+    public static readonly Flag SkewheelBeaten = Of(48, 4);
+    public static readonly Flag LastCupTaken = Of(49, 2);
+    public static readonly Flag MorvaneUnhelmed = Of(49, 3);
+    public static readonly Flag MorvaneBeaten = Of(49, 4);
+    public static readonly Flag BellRung = Of(50, 2);
+    public static readonly Flag SymbolOffered = Of(50, 3);
+    public static readonly Flag EvidenceTaken = Of(51, 2);
+    public static readonly Flag UtalBeaten = Of(51, 3);
+
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);
     public static readonly Flag GioganTaken = Of(600, 1);

@@ -17,6 +17,8 @@ public static class Tower
         Badlands.Install();
         Wildwood.Install();
         Revels.Install();
+        Threshold.Install();
+        Summit.Install();
         Boundary.Install();
     }
 }

@@ -24,6 +24,8 @@ public static class EventCalendar
         new("encore", "28F", "ui/clock", "figures/imp/idle_down") { Days = [13, 28], Needs = EventCardClearFloor.clear25 },
         new("prize_hog", "33F", "ui/attack", "figures/boar_mad/idle_down") { Days = [4, 19], Needs = EventCardClearFloor.clear30 },
         new("lanterns", "38F", "ui/star", "figures/oni/idle_down") { Days = [14, 29], Needs = EventCardClearFloor.clear35 },
+        new("starlight_post", "41F", "ui/clock", "figures/star/idle_down") { Days = [5, 20], Needs = EventCardClearFloor.clear40 },
+        new("vow_of_silence", "44F", "ui/star", "figures/cultist/idle_down") { Days = [15], Needs = EventCardClearFloor.clear40 },
         new("boundary_toll", "43F", "ui/star", "figures/star/idle_down") { Days = [30], Needs = EventCardClearFloor.clear40 },
     ];
 

@@ -12,7 +12,9 @@ public sealed partial class FloorPlan
     public FloorToggle Sign(char mark, string text) => Speech(Props(mark, "world/signpost")[0], text, height: 36);
 
     /// <summary>Someone who stands there and says a line.</summary>
-    public FloorToggle Talker(char mark, string figure, string text) => Speech(Person(mark, figure), text, HeadRoom(figure));
+    /// <param name="overheard">Called whenever the hero comes near enough to hear it.</param>
+    public FloorToggle Talker(char mark, string figure, string text, float earshot = Earshot, params Cue[] overheard) =>
+        Speech(Person(mark, figure), text, HeadRoom(figure), earshot, overheard);
 
     /// <summary>Someone who says another line while the flag holds.</summary>
     public void Talker(char mark, string figure, string text, Flag until, string then)
@@ -36,6 +38,13 @@ public sealed partial class FloorPlan
         return Plate(plate, busy, Take(price, [Play("craft"), Set(busy), After(1, Set(!busy)), .. goods], otherwise: Say(dealer)));
     }
 
+    /// <summary>A plate that takes the item and sets the flag, and takes no other while that holds. The sign says what it wants.</summary>
+    public void Offering(char plate, FloorToggle sign, string item, Flag made, Cue record)
+    {
+        var bowl = Plate(plate, made, Take([item], [Set(made), record, Play("secret"), Shake(), Save()], otherwise: Say(sign)));
+        When(made, Call(bowl.Require<TriggerToAction>().flagUnmatching));
+    }
+
     /// <summary>Someone who stands in the way and does nothing else.</summary>
     public SceneObject Person(char mark, string figure) => Person(Point(mark), figure);
 
@@ -50,7 +59,7 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>A bubble over something, which opens while the hero is near and on a tap of its little marker.</summary>
-    public FloorToggle Speech(SceneObject speaker, string text, float height)
+    public FloorToggle Speech(SceneObject speaker, string text, float height, float earshot = Earshot, params Cue[] overheard)
     {
         var toggle = speaker.AddChild("Speech", new Vector3(0, height, StageText.Depth)).Add(new FloorToggle());
         toggle.openSE = Sounds.Get("page");
@@ -63,7 +72,7 @@ public sealed partial class FloorPlan
         marker.Add(new CircleCollider { Radius = 2, Offset = new Vector2(0, 12), IsTrigger = true });
         marker.Add<FloorInteractionReceiver>().m_action += () => toggle.setOpen(true);
 
-        var near = OnEnter(Rect.Around(speaker.Transform.PositionXY, new Vector2(2 * Earshot)), Say(toggle));
+        var near = OnEnter(Rect.Around(speaker.Transform.PositionXY, new Vector2(2 * earshot)), [Say(toggle), .. overheard]);
         near.m_exitActions.Add(() => toggle.setOpen(false));
         near.Transform.SetParent(speaker.Transform);
         return toggle;

@@ -24,6 +24,9 @@ public sealed partial class FloorPlan
         prefabs = [new() { itemID = item, parent = Root.Transform, position = Add("Gift", Point(mark)).Transform }],
     }).doInstantiateAction;
 
+    /// <summary>The same for a token that can be won again and again, but of which one is enough.</summary>
+    public Cue GiveUnlessCarried(char mark, string item) => IfCarrying(item, [], otherwise: Give(mark, item));
+
     /// <summary>The cue that takes these items and goes on, or else calls the other cue. Locked items are left alone.</summary>
     public Cue Take(string[] items, Cue[] then, Cue? otherwise = null)
     {

@@ -126,6 +126,15 @@ public sealed partial class FloorPlan
     /// <summary>Changes the music. A piece that is playing already, from the last floor too, plays on.</summary>
     public Cue Music(string piece) => Call(Script(new FlagActionToAction { m_Actions = { Band(piece) } }).doAction);
 
+    /// <summary>Plays a piece once through, and then calls the cues.</summary>
+    public Cue MusicOnce(string piece, params Cue[] then)
+    {
+        var once = Sound.Piece(piece);
+        once.loop = false;
+        var music = Script(new FlagAction_PlayBGM { audioClipData = [once] });
+        return Call(Script(new FlagActionToAction { m_Actions = { music.doPlayBGMAction, After(once.audioClip!.Length, then) } }).doAction);
+    }
+
     /// <summary>The rectangle around the cells of a mark starts a piece, which plays on outside until another is started.</summary>
     public TriggerToBGMAction MusicZone(char mark, string piece) => Zone("Music", Extent(mark)).Add(
         new TriggerToBGMAction { targetTags = [PlayerController.playerTag], m_enterActions = { Band(piece) } });

@@ -203,11 +203,6 @@ static partial class Boundary
         return onward.Object;
     }
 
-    static Cue IfCleared(FloorPlan floor, int phase, Cue cue) => FloorPlan.Call(floor.Script(new FlagAction_RecordCheckToAction
-    {
-        paramName = CharacterRecordData.RecordParamNames.kekkaichiClearedPhaseMax,
-        checkPattern = FlagAction_RecordCheckToAction.EAB.above,
-        count = phase,
-        m_Actions = { cue },
-    }).doAction);
+    static Cue IfCleared(FloorPlan floor, int phase, Cue cue) =>
+        floor.IfRecord(CharacterRecordData.RecordParamNames.kekkaichiClearedPhaseMax, least: phase, cue);
 }
