@@ -8,9 +8,9 @@ public static partial class Bosses
     /// <summary>As the jester he throws knives, juggles and is never where he was.</summary>
     public static readonly EnemyKind Lunatic = EnemyKind.Boss("lunatic", new("Lunatic", jp: "ルナティック", cn_sm: "狂王", cn_td: "狂王")) with
     {
-        Life = 14,
-        Harm = 1.2f,
-        Pace = 1.3f,
+        Life = 13,
+        Harm = 0.9f,
+        Pace = 1.5f,
         Radius = 20,
         Voice = new Voice("attack_club", "death_boss"),
         Traits =
@@ -31,7 +31,7 @@ public static partial class Bosses
     {
         Id = "false_lunatic",
         Life = 0.15f,
-        Harm = 0.6f,
+        Harm = 0.4f,
         Pace = 2,
         View = Lunatic.View,
         Radius = Lunatic.Radius,

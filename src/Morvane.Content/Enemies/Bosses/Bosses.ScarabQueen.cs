@@ -4,15 +4,16 @@ namespace Morvane.Content;
 
 public static partial class Bosses
 {
-    /// <summary>Spits three gobs of venom, and bites until she has more.</summary>
+    /// <summary>Spits two gobs of venom, and bites until she has more.</summary>
     public static readonly EnemyKind ScarabQueen =
         EnemyKind.Boss("scarab_queen", new("Scarab Queen", jp: "スカラベクイーン", cn_sm: "圣甲虫女王", cn_td: "聖甲蟲女王")) with
         {
-            Life = 14,
-            Harm = 1.3f,
+            Life = 10,
+            Harm = 0.8f,
+            Pace = 2,
             Speed = 2.8f,
             Voice = new Voice("attack_insect", "death_boss"),
-            Traits = [Shoots(Shots.Venom, from: 190), Overheats(3, seconds: 6)],
+            Traits = [Shoots(Shots.Venom, from: 190), Overheats(2, seconds: 7)],
         };
 
     public static readonly Trait ScarabQueenOnTheWing = Leaps(from: 280, every: 4.5f, radius: 58, speed: 7.5f);
@@ -28,6 +29,7 @@ public static partial class Bosses
     public static readonly EnemyKind ScarabEgg = new("egg", new("Royal Egg", jp: "女王の卵", cn_sm: "女王之卵", cn_td: "女王之卵"))
     {
         Id = "scarab_egg",
+        Life = 0.5f,
         Harm = 0,
         Speed = 0,
         Scale = 1.3f,

@@ -9,7 +9,7 @@ public static partial class Bosses
     public static readonly EnemyKind Syen = EnemyKind.Boss("syen", new("Syen", jp: "シェン", cn_sm: "希恩", cn_td: "希恩")) with
     {
         Life = 13,
-        Harm = 1.2f,
+        Harm = 1.1f,
         Radius = 18,
         Voice = new Voice("attack_spirit", "death_boss"),
         Traits = [Shoots(Shots.Hex, from: 170), Teleports(4), Conjures(Mines.Eruption("#b36bff", radius: 44), every: 4.5f)],

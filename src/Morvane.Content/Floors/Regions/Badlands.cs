@@ -10,7 +10,7 @@ static class Badlands
         FloorPlan.Register("floor26", depth: 26, OnTheRun);
         FloorPlan.Register("floor27", depth: 27, OgreBattle);
         FloorPlan.Register("floor27b", depth: 27, Scaraboid);
-        FloorPlan.Register("floor27c", depth: 31, ScaraboidPlus);
+        FloorPlan.Register("floor27c", depth: 30, ScaraboidPlus);
         FloorPlan.Register("floor28", depth: 28, BiscoInferno);
         FloorPlan.Register("floor29", depth: 29, OneEnchantedByTheDemon);
     }
@@ -38,10 +38,10 @@ static class Badlands
             ###,,,#####,,,...#...,,,#####
             ###,,,..o##,,,#######,g,#####
             ###,,,...##,s,#######,,,#####
-            ###,,,.g.##,,,#######,,,..###
+            ###,,,.m.##,,,#######,,,..###
             ###,,,...##,,,#######,,,.k.##
-            ###,s,#o...,,,#######,,,..o##
-            ###,,,#..m.,,,#######,s,#####
+            ###,,,#o...,,,#######,,,..o##
+            ###,,,#..$.,,,#######,,,#####
             ###,,,#....,,,#######,,,#####
             ###DDD#####,,,#######FFF#####
             ###,,,.n.##,,,...o...,,,#####
@@ -72,7 +72,8 @@ static class Badlands
             var loose = floor.WorkFlag();
             var rock = floor.Patrol(route, stops => Traps.LooseRock(floor.Depth, stops)).Require<TrapBase>();
             floor.Gate(bars, open: loose);
-            floor.OnFirstEnter(tripwire, floor.Set(loose), FloorPlan.Call(rock.doStart));
+            floor.OnEnter(tripwire, floor.Set(loose));
+            floor.When([loose, !rolled], FloorPlan.Call(rock.doStart));
 
             var crash = floor.After(0, floor.Make(barricade, Mines.Explosion(30)), floor.Shake(power: 8), floor.Set(rolled));
             rock.Require<PathTween>().Completed += () => crash(FlagControllerActionType.match);
@@ -99,15 +100,15 @@ static class Badlands
             #..l...o.....,,.....o...r..#####
             ##...........,,...........######
             ###...T......,,......T...#######
-            ####.........,,.........########
+            ####.........,,......g..########
             #####..o.....,,..e.o...##T...T##
             ######.......,,.......###..S..##
             #######...n..,,......####..,..##
             ######.......,,,,,,...##...2...#
-            #####..g.....,,,,,,,,,,,,,,,.s.#
+            #####.s......,,,,,,,,,,,,,,,...#
             ####T........,,..,,,,,,,,,,,...#
-            #####....o...,,...g...##.m...y.#
-            ######.......,,......####..s..##
+            #####.y..o...,,.......##.m...e.#
+            ######.......,,......####.....##
             ########.....00..e.#######...###
             ##########...,,..###############
             ############.<<.################
@@ -129,16 +130,15 @@ static class Badlands
         floor.Enemies('y', Bestiary.GoldScarab);
         floor.Enemies('h', Bestiary.OgreThrower with { Speed = 0, Traits = [Tactics.Shoots(Shots.Boulder, from: 170)] });
 
+        var recruit = Bestiary.Ogre with { Life = 1.1f, Harm = 1.2f };
+        var warlord = recruit.Champion().With(Tactics.Regenerates(120), Tactics.Lays(Mines.Quake(), every: 5));
         var rung = floor.WorkFlag();
         var sortie = floor.Ambush(
             '*',
             beaten: Flags.OgreFortFallen,
-            new Wave(2, Bestiary.Ogre) { From = 'l', Then = [floor.Play("bell")] },
-            new Wave(3, Bestiary.Ogre, Bestiary.OgreThrower) { From = 'r', Then = [floor.Play("boss_roar"), floor.Shake()] },
-            new Wave(1, Bestiary.Ogre.Champion().With(Tactics.Regenerates(60), Tactics.Lays(Mines.Quake(), every: 5)))
-            {
-                Then = [floor.Play("fanfare"), floor.Give('*', Items.Purse)],
-            });
+            new Wave(3, recruit) { From = 'l', Then = [floor.Play("bell")] },
+            new Wave(2, recruit, Bestiary.OgreThrower) { From = 'r', Then = [floor.Play("boss_roar"), floor.Shake()] },
+            new Wave(1, warlord) { Then = [floor.Play("fanfare"), floor.Give('*', Items.Purse)] });
         floor.Lever('L', rung, floor.Play("bell"), floor.Shake(), sortie);
         floor.When(Flags.OgreFortFallen, floor.Set(rung));
         floor.Gate('G', open: Flags.OgreFortFallen);
@@ -148,30 +148,30 @@ static class Badlands
     static void Scaraboid(FloorPlan floor)
     {
         floor.Map(Themes.Ruins, """
-            ########################
-            ########..######..######
-            ########...#SS#...######
-            #########...11...#######
-            ########..d.,,....######
-            ##...######EEEE######...
-            ##.e..###...,,...###..$.
-            ###....#....,,....#....#
-            ####........QQ........##
-            #######..c..,,..c..#####
-            #.....,,,,,,,,,,,,,,....
-            #.u...,,,,,,,,,,,,,,..e.
-            #######.....,,.....#####
-            ####.....c..,,..c.....##
-            ###....#....,,.R..#....#
-            ##.e..##XXXXXXXXXX##..u.
-            ##...####...,,...####...
-            ###########GGGG#########
-            #########b..,,..b#######
-            ########..s.,,.n..######
-            ########....,,....######
-            #########...00...#######
-            ###########.<<.#########
-            ########################
+            ##########################
+            ########..######..########
+            ########...#SS#...########
+            #########...11...#########
+            ########..d.,,....########
+            #...#######EEEE#######...#
+            #.e...###...,,...###...$.#
+            ##.....#....,,....#.....##
+            ####........QQ........####
+            #######..c..,,..c..#######
+            #.....,,,,,,,,,,,,,,.....#
+            #.u...,,,,,,,,,,,,,,...e.#
+            #######.....,,.....#######
+            ####.....c..,,..c.....####
+            ##.....#....,,.R..#.....##
+            #.e...##XXXXXXXXXX##...u.#
+            #...#####...,,...#####...#
+            ###########GGGG###########
+            #########b..,,..b#########
+            ########....,,.n..########
+            ########.s..,,....########
+            #########...00...#########
+            ###########.<<.###########
+            ##########################
             """);
         floor.Stairs('<', to: "floor27", entry: 2);
         floor.Stairs('S', to: "floor27c", down: true);
@@ -187,7 +187,7 @@ static class Badlands
         var fight = floor.Boss(queen, threshold: 'X', Flags.ScarabQueenBeaten, challenge: 'R');
         queen.WhenLifeBelow(50, floor.Play("boss_roar"), floor.Lesson(queen, Bosses.ScarabQueenOnTheWing))
             .OnDeath(floor.Record<FlagAction_RecordScarabQueenKilling>());
-        Clutch(floor, 'e', fight, Bestiary.Scarabling);
+        Clutch(floor, 'e', fight);
         floor.Gate('G', open: !fight.Raging);
         floor.Gate('E', open: Flags.ScarabQueenBeaten);
     }
@@ -232,24 +232,24 @@ static class Badlands
         floor.While(glaring, floor.Place('w', Traps.Sentry(Mines.Burst(Shots.Ray, Style.FourDirection, 4), every: 4, range: 400)));
         queen.WhenLifeBelow(55, floor.Play("boss_roar"), floor.Shake(), floor.Set(glaring))
             .OnDeath(floor.Set(!glaring), floor.Record<FlagAction_RecordScarabQueenKilling>(), floor.Reveal(floor.Boxes('$')));
-        Clutch(floor, 'e', fight, Bestiary.Scarabling with { Life = 0.4f, Harm = 0.5f });
+        Clutch(floor, 'e', fight);
         floor.Gate('G', open: !fight.Raging);
     }
 
     /// <summary>Eggs that appear with a queen, and take turns to hatch until they are broken or she is dead.</summary>
-    static void Clutch(FloorPlan floor, char mark, BossFight fight, EnemyKind hatchling)
+    static void Clutch(FloorPlan floor, char mark, BossFight fight)
     {
-        const float secondsApart = 4;
+        const float secondsApart = 6;
         var eggs = floor.Enemies(mark, Bosses.ScarabEgg);
         floor.While(fight.Raging, [.. eggs.Select(egg => egg.Object)]);
         foreach (var (turn, egg) in eggs.Index())
         {
             var hatching = new Spawner.SpawnerPhaseDataSet
             {
-                prefabs = [new() { prefab = hatchling.At(floor.Depth), weight = 1 }],
+                prefabs = [new() { prefab = Bestiary.Scarabling.At(floor.Depth), weight = 1 }],
                 subPrefab = Air.Arrival,
                 spawnTime = eggs.Length * secondsApart,
-                spawnMax = 5,
+                spawnMax = 4,
             };
             var nest = egg.Object.AddChild("Nest", new Vector3(0, -20, 0));
             nest.Add(new Spawner { phases = [hatching], spawnPoints = [nest.Transform], spawnParent = floor.Root.Transform });
@@ -269,16 +269,16 @@ static class Badlands
             ####~~~~~GGGG~~~~~####
             ###~b....,,,,....b~###
             ##~~..............~~##
-            ##~..x.y.x.y.x.y...~##
-            #~~...W.....i...Z..~~#
-            #~...y.x.y.x.y.x....~#
-            #.m.......V.........m#
+            ##~..xWy.x.y.x.yZ..~##
+            #~~..W......i..Z...~~#
+            #~...y.x.y.xVy.x....~#
+            #.m........V........m#
             #....x.y.x.y.x.y.....#
             #......i.......i.....#
-            #.k..y.x.y.x.y.x...k.#
-            #~....Y.........U...~#
+            #.k..yYx.y.x.y.xU..k.#
+            #~...Y.........U....~#
             #~~..x.y.x.y.x.y...~~#
-            ##~.......i........~##
+            ##~................~##
             ##~~b....,,,,....b~~##
             ###~~~~~.,,,,.~~~~~###
             #####~~~.,,,,.~~~#####
@@ -301,7 +301,7 @@ static class Badlands
         floor.Enemies('k', Bestiary.ImpMage with { View = 150 });
         floor.Enemies('m', Bestiary.MagmaSlime);
 
-        // A tile's mark is its upper left cell.
+        // A tile's mark is its upper left cell, and a step's two marks name a tile's middle.
         var centring = new Vector2(Cell.Size, -Cell.Size) / 2;
         foreach (var (mark, color, delay) in new[] { ('x', "#b57be8", 0), ('y', "#58b7d8", Traps.FireTileBar / 2) })
         {
@@ -354,11 +354,11 @@ static class Badlands
             #########..,,..#########
             #########..,,..#########
             ##c..###w..,,..w###..c##
-            ##..................k.##
+            ##.........,,.......k.##
             ##.$.m.....,,.....m.$.##
             ##...k..W..,,..W......##
             ##c..###...,,...###..c##
-            ########...,,.k.########
+            ########...,,...########
             ########w..,,..w########
             ########...,,...########
             ########...00...########

@@ -131,7 +131,7 @@ static class Revels
         floor.Script(new PrefabRandomSetter
         {
             fixedPrefabs = [.. found.Select(flag => floor.Set(flag)).Select(count => real.With(egg => egg.Drops(Items.Egg).OnDeath(count, chime)).At(floor.Depth))],
-            instantiateCount = new MinMaxInt(9, 12),
+            instantiateCount = new MinMaxInt(10, 13),
             prefabs =
             [
                 new() { prefab = Bestiary.Egg.At(floor.Depth), weight = 3 },
@@ -162,8 +162,8 @@ static class Revels
             #~~~~~~~~~~~~~~,,~~~~~~~~~~,,~~#
             #~~~~~~~~~~~~~~,,~~~~~~~~~~,,~~#
             #~~~~~..T..h...,,..s..s..s.,,.##
-            #~~~~.g........,,..A..B..C.,,..#
-            #~~~~..........,,..........,,.f#
+            #~~~~.g........,,..........,,..#
+            #~~~~..........,,..A..B..C.,,.f#
             #~~~..J..,,,,,,,,,,,,,,,,,,,,..#
             ##T......,,,,,,,,,,,,,,,,,,,,.##
             ###..h.....K...,,.Q...w....M..##
@@ -242,8 +242,8 @@ static class Revels
             floor,
             boost: 0,
             prize: floor.Give('Z', Items.ArenaTicket),
-            new Wave(4, Bestiary.Jester, Bestiary.Wolf, Bestiary.Imp) { From = 'l', Then = [floor.Play("bell")] },
-            new Wave(4, Bestiary.Knight, Bestiary.Lancer, Bestiary.Dancer) { From = 'r', Then = [floor.Play("bell")] },
+            new Wave(3, Bestiary.Jester, Bestiary.Wolf, Bestiary.Imp) { From = 'l', Then = [floor.Play("bell")] },
+            new Wave(2, Bestiary.Knight, Bestiary.Dancer) { From = 'r', Then = [floor.Play("bell"), floor.Give('Z', Items.RoyalTonic)] },
             new Wave(1, Bestiary.Oni.Champion()));
     }
 
@@ -283,17 +283,18 @@ static class Revels
         var strike = floor.Script(new FlagAction_DestroyChilds { targets = [furniture] });
         Bout(
             floor,
-            boost: 2,
+            boost: 1,
             prize: floor.Reveal(floor.Treasure('Z', Items.ArenaReward, Flags.ArenaPrizeTaken).Object)
                 + floor.Give('P', Items.Purse) + strike.doDestroyAction,
-            new Wave(3, Bestiary.Hellhound, Bestiary.BlackJester) { From = 'l', Then = SetOut('^', Traps.Spikes(floor.Depth)) },
-            new Wave(3, Bestiary.Ogre, Bestiary.Lancer, Bestiary.Chaplain) { From = 'r', Then = SetOut('A', saw) },
-            new Wave(3, Bestiary.BlackBones, Bestiary.DarkKnight) { From = 'l', Then = SetOut('e', eye) },
-            new Wave(2, Bestiary.Oni.Champion()));
+            new Wave(2, Bestiary.Hellhound, Bestiary.BlackJester) { From = 'l', Then = SetOut('^', Traps.Spikes(floor.Depth)) },
+            new Wave(2, Bestiary.Knight, Bestiary.Lancer) { From = 'r', Then = SetOut('A', saw) },
+            new Wave(2, Bestiary.BlackBones, Bestiary.Cultist) { From = 'l', Then = SetOut('e', eye) },
+            new Wave(1, Bestiary.Oni.Champion() with { Harm = 1.3f, Tint = Color.Hex("#9db4ff") }));
 
         Cue[] SetOut(char mark, Template trap) =>
         [
             floor.Play("bell"),
+            floor.Give('Z', Items.RoyalTonic),
             FloorPlan.Call(floor.Script(new PrefabSetter
             {
                 isAutoStart = false,
@@ -311,7 +312,7 @@ static class Revels
         floor.Props('w', "weapon_rack");
         floor.Script(new PrefabRandomSetter
         {
-            instantiateCount = new MinMaxInt(22, 30),
+            instantiateCount = new MinMaxInt(16, 22),
             prefabs = Array.ConvertAll(crowd, figure => new PrefabWithWeight { prefab = Spectator(figure), weight = 1 }),
             parent = floor.Root.Transform,
             positions = floor.Spots('c'),

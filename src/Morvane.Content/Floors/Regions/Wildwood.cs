@@ -10,7 +10,7 @@ static class Wildwood
         FloorPlan.Register("floor32", depth: 32, AllFleshMustBeEaten);
         FloorPlan.Register("floor33", depth: 33, MadTheSwine);
         FloorPlan.Register("floor34", depth: 34, DeepNight);
-        FloorPlan.Register("floor35", depth: 35, JunctionOverThePit);
+        FloorPlan.Register("floor35", depth: 35, JunctionRoundTheWell);
     }
 
     // Tents round a fire, and the portals in a fairy ring across the brook. A purchase opens the kitchen.
@@ -82,8 +82,8 @@ static class Wildwood
             ##......,,,,..o..o..,,,,.....##
             ###T...,,,..~~~~~~~~..,,,..T###
             ####..,,,.~~~~~~~~~~~~.,,,.####
-            ###.m.,,.~~~T......T~~~.,,.m###
-            ###...,,.~~..x.y.z...~~.,,..###
+            ###.m.,,.~~~........~~~.,,.m###
+            ###...,,.~~..x.y.z..T~~.,,..###
             ##T...,,.~~..........~~.,,..T##
             ##.$..,,.~~..E...G...~~.,,...##
             ##....,,.~~....P.....~~.,,.t.##
@@ -92,7 +92,7 @@ static class Wildwood
             ####T..,,,..~~~,,~~~..,,,..c..T#
             #####...,,,,...,,...,,,,..f.C..#
             ####..w...,,,,,,,,,,,,.....c...#
-            ####T........,,,,,,....m##...T##
+            ####T........,,,,,,.....##...T##
             #######..o.....,,...T###########
             ###########T...00...###########
             ##############.<<.#############
@@ -158,8 +158,8 @@ static class Wildwood
             ############.,,.############
             ##s...u#####.,,.####e...e###
             ##.....#c....,,...c#..b...##
-            ##.H...P..z..,,.........$.##
-            ##.....P.....,,..z.....z..##
+            ##.H...P.....,,.........$.##
+            ##.....P.....,,........z..##
             ##u...s#.m...,,....#e....###
             #########....00...##########
             ############.<<.############
@@ -181,21 +181,23 @@ static class Wildwood
 
         var (wound, open) = (floor.WorkFlag(), Flags.RefectoryOpened);
         var fires = "ABCD".Select(mark => floor.Reveal(floor.Props(mark, "brazier"))).ToArray();
-        var runner = Bestiary.Zombie with { Id = "zombie_fresh", Life = 0.5f, Harm = 0.7f, Speed = 4, Tint = Color.Hex("#ffb8a8") };
+        "ABCD".Select(floor.Point).ToList().ForEach(point => floor.Flat("Hearth", point, Art.Get("world/portal_plinth")));
+        var stale = Bestiary.Zombie with { Life = 0.9f, Harm = 1, Traits = [] };
+        var runner = stale with { Id = "zombie_fresh", Life = 0.5f, Harm = 0.6f, Speed = 3.6f, Tint = Color.Hex("#ffb8a8") };
         var dinner = floor.Ambush(
             '*',
             beaten: open,
-            Course(0, 'l', Bestiary.Zombie),
-            Course(1, 'r', Bestiary.Zombie, Bestiary.Bloater),
+            Course(0, 'l', stale),
+            Course(1, 'r', stale, Bestiary.Bloater),
             Course(2, null, runner),
-            Course(3, null, Bestiary.Zombie, Bestiary.Bloater, runner));
+            Course(3, null, stale, Bestiary.Bloater, runner));
         floor.Lever('L', wound, floor.Play("bell"), floor.Shake(), dinner);
         floor.When(open, [floor.Set(wound), .. fires]);
         floor.Gate('G', open);
         floor.Gate('P', open);
 
         Wave Course(int fire, char? from, params EnemyKind[] guests) =>
-            new(4, guests) { From = from, Lasts = 11, Then = [fires[fire], floor.Play("bell")] };
+            new(3, guests) { From = from, Lasts = 10, Then = [fires[fire], floor.Play("bell")] };
     }
 
     // A farm whose lanes are stopped with bales. Only a charging pig breaks one, so the hero is the bait.
@@ -211,13 +213,13 @@ static class Wildwood
             ###T.......M.....,,...z..$..##
             #####xxx###......,,...########
             ####.....####T...,,.....######
-            ###.......#####..,,..~~~..####
+            ###.....p.#####..,,..~~~..####
             ##T...M....#####.,,.~~~~~..###
             ##..........T###.,,..~~~~..###
-            #....~~~.....###.,,.......b.##
+            #....~~~.....###.,,.....p.b.##
             #...~~~~~..b.###.,,,,,,,....##
             #....~~~......###.,,,,,,..T###
-            ##......Q.....#####...,,...###
+            ##..p...Q...p.#####...,,...###
             ##T..........T######..,,..####
             ###..b..,,.......T....,,...###
             ###.....,,,,,,,,,,,,,,,,.M..##
@@ -243,6 +245,14 @@ static class Wildwood
 
         floor.Enemies('b', Bestiary.Boar);
         floor.Enemies('M', Bestiary.MadSwine);
+        floor.Enemies('p', Bestiary.MadSwine with
+        {
+            Name = new("Mad Piglet", jp: "あばれ子ブタ", cn_sm: "疯猪崽", cn_td: "瘋豬崽"),
+            Life = 0.35f,
+            Harm = 0.5f,
+            Radius = 9,
+            Scale = 0.6f,
+        });
         floor.Bounty("prize_hog", 'Q', Bestiary.MadSwine.Champion(), Items.LuckyRing);
         foreach (var mark in "xyz")
         {
@@ -274,7 +284,7 @@ static class Wildwood
             ##T...T######GGGG############
             #...A...###l..,,..l###T..$.T#
             #.g...g..##...,,...##.......#
-            #..,,.b.......,,.b......g.B.#
+            #..,,.b.......,,........g.B.#
             ##.,,,,,,,,,,,,,,,,,,,,,,,..#
             ##..,,,,,,,,,,,,,,,,,,,,,.z.#
             ###..z.g.g....,,...g.g.....##
@@ -291,12 +301,12 @@ static class Wildwood
             """);
         floor.WayDown('<');
         floor.WayUp('>');
-        floor.Sign('n', "floor34.coffins");
+        floor.Sign('n', "floor34.coffins").openView!.Transform.Depth = Lights.OverDarkness;
         floor.Props('g', "gravestone");
         floor.Props('y', "gargoyle");
-        floor.Props('l', "lamp");
+        Array.ForEach(floor.Props('l', "lamp"), lamp => Lights.AddGlimmer(lamp, height: 46));
         floor.Boxes('$');
-        floor.Enemies('b', Bestiary.BloodBat with { View = 170 });
+        floor.Enemies('b', Bestiary.BloodBat with { View = 170, Harm = 0.7f });
         floor.Enemies('z', Bestiary.Zombie with { View = 170 });
         floor.Enemies('h', Bestiary.Ghost with { View = 170 });
 
@@ -305,7 +315,7 @@ static class Wildwood
 
         var vampir = floor.Enemy('V', Bosses.Vampir).Drops(Items.VampirReward, until: Flags.VampirBeaten);
         var fight = floor.Boss(vampir, threshold: 'X', Flags.VampirBeaten, challenge: 'R');
-        var bats = floor.Make('*', Bestiary.BloodBat.With(Tactics.Penniless).At(floor.Depth));
+        var bats = floor.Make('*', (Bestiary.BloodBat with { Life = 0.4f, Harm = 0.5f }).With(Tactics.Penniless).At(floor.Depth));
         vampir.WhenLifeBelow(45, floor.Play("boss_roar"), floor.Make('*', Air.Arrival), bats, floor.Lesson(vampir, Bosses.VampirStarving))
             .OnDeath(floor.Record<FlagAction_RecordVampirKilling>());
         floor.Gate('G', open: !fight.Raging);
@@ -320,7 +330,7 @@ static class Wildwood
             });
             var silence = floor.Script(new FlagAction_SetEnable { targets = [new(call, enable: false)] });
             var coffin = floor.Props(mark, "coffin")[0];
-            var (boards, breath) = (coffin.AddChild("Boards", new Vector3(0, 0, -0.01f)), coffin.AddChild("Breath", new Vector3(0, 8, -1)));
+            var (boards, breath) = (coffin.AddChild("Boards", new Vector3(0, 0, -0.01f)), coffin.AddChild("Breath", new Vector3(0, 8, Lights.OverDarkness)));
             boards.Add(new SpriteRenderer { Sprite = Art.Get("world/nailed_boards") });
             breath.Add(Air.Motes(Color.Hex("#f0386b")));
 
@@ -331,8 +341,8 @@ static class Wildwood
         }
     }
 
-    // A hall built round a hole. One bridge leads out to the stairs that go down to the underworld.
-    static void JunctionOverThePit(FloorPlan floor)
+    // A hall built round a well. One bridge leads out to the stairs that go down to the underworld.
+    static void JunctionRoundTheWell(FloorPlan floor)
     {
         floor.Map(Themes.Junction, """
             ############################
