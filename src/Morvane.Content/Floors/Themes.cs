@@ -46,6 +46,7 @@ public static class Themes
     {
         Air = Air.Drifting("effects/dot", "#ffffff90", size: 4, direction: 165, speed: 60),
         HasPiers = true,
+        Surroundings = Surroundings.Sea,
         SkylineShare = 0.75f,
     };
 
@@ -103,7 +104,7 @@ public static class Themes
     {
         Air = Air.Drifting("effects/star", "#cfd8ffd0", size: 9, direction: 200, speed: 16, rate: 9, glows: true),
         HasPiers = true,
-        IsAdrift = true,
+        Surroundings = Surroundings.Void,
         SkylineShare = 0.12f,
     };
 

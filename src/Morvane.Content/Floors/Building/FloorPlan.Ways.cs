@@ -77,9 +77,9 @@ public sealed partial class FloorPlan
         var door = Barrier("Door", mark, opened);
         var (area, side) = (Extent(mark), Side(mark));
 
-        // The pictures are one cell wide; a wider doorway gets a grander door.
+        // A door is drawn one cell wide and a side door two long; a wider doorway gets a grander door.
         var cells = area.Size / Cell.Size;
-        var scale = side == "" ? new Vector3(cells.X * 0.9f + 0.1f, cells.X * 0.35f + 0.65f, 1) : new Vector3(1, cells.Y, 1);
+        var scale = side == "" ? new Vector3(cells.X * 0.9f + 0.1f, cells.X * 0.35f + 0.65f, 1) : new Vector3(1, cells.Y / 2, 1);
         Standing(door.Object, default, Theme.Picture($"door{side}_open"), depth: 0.001f).LocalScale = scale;
         Standing(door.door, default, Theme.Picture($"door{side}_closed")).LocalScale = scale;
 

@@ -6,19 +6,14 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
     /// <summary>Stairs, plates and other things that lie on the ground, behind all that stands.</summary>
     public const float FlatDepth = 10;
 
-    // Cells of wall drawn around the map, so that the tallest window never sees past it.
-    const int MarginColumns = 9;
-    const int MarginRows = 20;
-
+    const int East = 4, South = 16, West = 64;
     const int AlikeAllRound = 255;
     const float PropRadius = 13;
-
-    static readonly Cell Corner = new(-MarginColumns, -MarginRows);
 
     // The bits of a tile's mask, clockwise from north.
     static readonly (int Columns, int Rows)[] Neighbours = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
-    readonly HashSet<Cell> piers = theme.HasPiers ? [.. map.Cells.Where(cell => IsBetweenWaters(map, theme, cell))] : [];
+    readonly Vista vista = new(map, theme);
     float nextDepth = FlatDepth + 10;
 
     public void Build()
@@ -26,13 +21,13 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         var (path, water) = (theme.Pictures("path"), theme.Pictures("water"));
         var (shadow, wall) = (theme.Pictures("shadow"), theme.Pictures("wall"));
 
-        Scatter("ground", oneIn: 1, cell => !IsDeep(cell, IsWall) && !IsDeep(cell, IsWater));
-        Joined("Water", cell => IsWater(cell) ? water[Mask(cell, IsWater)] : null);
-        Scatter("water_decal", oneIn: 3, cell => !IsPath(cell) && IsDeep(cell, IsWater));
-        Joined("Path", cell => IsPath(cell) ? path[Mask(cell, IsPath)] : null);
+        Scatter("ground", oneIn: 1, cell => !IsDeep(cell, IsSunken));
+        Joined("Water", cell => ShowsWater(cell) ? water[Mask(cell, IsSunken)] : null);
+        Scatter("water_decal", oneIn: 3, cell => vista.IsWater(cell) && !vista.IsPath(cell) && IsDeep(cell, IsSunken));
+        Joined("Path", cell => vista.IsPath(cell) ? path[Mask(cell, vista.IsPath)] : null);
         Scatter("decal", oneIn: 7, cell => map.MarkAt(cell) == '.');
-        Joined("Walls", cell => (IsWall(cell) ? wall : shadow)[Mask(cell, IsWall)]);
-        Scatter("wall_decal", oneIn: 7, cell => IsDeep(cell, IsWall));
+        Joined("Walls", cell => (vista.IsWall(cell) ? wall : shadow)[Mask(cell, vista.IsWall)]);
+        Scatter("wall_decal", oneIn: 7, cell => IsDeep(cell, vista.IsWall));
         Scatter("face_decal", oneIn: 2, IsFace);
         Scatter("skyline", oneIn: 1, HasRoomForSkyline, overhang: 3);
 
@@ -85,37 +80,17 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
 
     static bool IsDeep(Cell cell, Func<Cell, bool> isAlike) => isAlike(cell) && Mask(cell, isAlike) == AlikeAllRound;
 
-    static Terrain Seen(FloorMap map, Theme theme, Cell cell) => theme.IsAdrift && map[cell] == Terrain.Wall ? Terrain.Water : map[cell];
+    // Water has no bank against a wall, but runs on beneath its rounded edge.
+    bool IsSunken(Cell cell) => vista.IsWater(cell) || vista.IsWall(cell);
 
-    static bool IsBetweenWaters(FloorMap map, Theme theme, Cell cell)
-    {
-        return map[cell] == Terrain.Path && (EndsInWater(1, 0) && EndsInWater(-1, 0) || EndsInWater(0, 1) && EndsInWater(0, -1));
+    bool ShowsWater(Cell cell) => vista.IsWater(cell) || IsDeep(cell, IsSunken) && !IsDeep(cell, vista.IsWall);
 
-        bool EndsInWater(int columns, int rows)
-        {
-            var end = cell;
-            while (map[end] == Terrain.Path)
-            {
-                end = end.Step(columns, rows);
-            }
-
-            return Seen(map, theme, end) == Terrain.Water;
-        }
-    }
-
-    bool IsWall(Cell cell) => Seen(map, theme, cell) == Terrain.Wall;
-
-    bool IsWater(Cell cell) => Seen(map, theme, cell) == Terrain.Water || piers.Contains(cell);
-
-    bool IsPath(Cell cell) => map[cell] == Terrain.Path;
-
-    bool IsFace(Cell cell) => IsWall(cell) && !IsWall(cell.Step(0, -1)) && IsWall(cell.Step(-1, 0)) && IsWall(cell.Step(1, 0));
+    bool IsFace(Cell cell) => vista.IsWall(cell) && (Mask(cell, vista.IsWall) & (East | South | West)) == (East | West);
 
     // Roofs and treetops stand on a staggered grid with gaps in it, and far enough in that they hide nothing of the floor.
     bool HasRoomForSkyline(Cell cell) => cell.Row % 2 == 0 && (cell.Column + cell.Row) % 3 == 0
-        && Hash(cell, 3) % 100 < theme.SkylineShare * 100 && IsDeep(cell, IsSolid) && IsDeep(cell.Step(0, 1), IsSolid);
-
-    bool IsSolid(Cell cell) => map[cell] == Terrain.Wall;
+        && Hash(cell, 3) % 100 < theme.SkylineShare * 100
+        && IsDeep(cell, vista.IsBackdrop) && IsDeep(cell.Step(0, 1), vista.IsBackdrop);
 
     void Joined(string name, Func<Cell, Sprite?> tileAt)
     {
@@ -147,13 +122,13 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
     }
 
     // Each layer is drawn over those before it.
-    TileLayer AddLayer(string name, int overhang = 0) => root.AddChild(name, Corner.Area.Min.WithZ(nextDepth--))
-        .Add(new TileLayer(map.Columns + 2 * MarginColumns, map.Rows + 2 * MarginRows, Cell.Size) { Overhang = overhang });
+    TileLayer AddLayer(string name, int overhang = 0) => root.AddChild(name, Vista.Corner.Area.Min.WithZ(nextDepth--))
+        .Add(new TileLayer(vista.Columns, vista.Rows, Cell.Size) { Overhang = overhang });
 
     static IEnumerable<(Cell Cell, int Column, int Row)> Places(TileLayer layer) =>
         from row in Enumerable.Range(0, layer.Rows)
         from column in Enumerable.Range(0, layer.Columns)
-        select (Corner.Step(column, row), column, row);
+        select (Vista.Corner.Step(column, row), column, row);
 
     void Blocks(string name, int layer, Terrain kind)
     {
@@ -165,6 +140,13 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         }
     }
 
-    void Props(char mark, FrameSequence[] variants, int layer) =>
-        map.CellsOf(mark).ForEach(cell => AddProp(root, cell.Center, Pick(variants, cell)).Layer = layer);
+    // Props that face each other across the middle of the map are alike, which gives a hall its pairs.
+    void Props(char mark, FrameSequence[] variants, int layer)
+    {
+        foreach (var cell in map.CellsOf(mark))
+        {
+            var leftOfPair = cell with { Column = Math.Min(cell.Column, map.Columns - 1 - cell.Column) };
+            AddProp(root, cell.Center, Pick(variants, leftOfPair)).Layer = layer;
+        }
+    }
 }

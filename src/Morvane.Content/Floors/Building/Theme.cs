@@ -9,8 +9,7 @@ public sealed record Theme(string Name, string Music)
     /// <summary>Whether a path between two waters runs over them, as a pier does, and does not part them.</summary>
     public bool HasPiers { get; init; }
 
-    /// <summary>Whether the floor floats: its walls are then drawn as more of the emptiness that its pools are.</summary>
-    public bool IsAdrift { get; init; }
+    public Surroundings Surroundings { get; init; }
 
     /// <summary>How many of the places beyond the walls have a roof, a treetop or the like, from 0 to 1.</summary>
     public float SkylineShare { get; init; } = 0.4f;
@@ -31,7 +30,7 @@ public sealed record Theme(string Name, string Music)
            select Art.Sequence(name),
     ];
 
-    /// <summary>The theme's own prop of that name, else the one that all themes share, else the picture of that full name.</summary>
+    /// <summary>The theme's own prop of that name, else the one that all share, else the picture of that full name.</summary>
     public FrameSequence Prop(string name) =>
         Art.Sequence(Array.Find([$"{Atlas}/prop_{name}", $"props/{name}"], Art.Has) ?? name);
 }
