@@ -34,6 +34,7 @@ public static class Heroes
             healEffectPrefab = HeroEffects.Heal,
             puppetEffectPrefab = HeroEffects.ItemInUse,
             deadEffectPrefab = HeroEffects.Death,
+            otherEffects = { effects = ItemEffects.Boosts() },
         });
         root.AddFigure(Key(heroClass)).dressSetPrefab = Dresses.Of(heroClass);
 

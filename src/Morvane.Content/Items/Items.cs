@@ -31,13 +31,19 @@ public static partial class Items
         box.Require<TreasuryBoxController>().openedSprite = Art.Get("world/box_rare_open");
     });
 
-    public static void Install() => Resources.Register(Box);
+    public static void Install()
+    {
+        Resources.Register(Box);
+        ItemEffects.Install();
+    }
 
     /// <summary>It must wake before the hero does.</summary>
     public static ItemLiblary AddLibrary(SceneObject host) => host.Add(new ItemLiblary
     {
         ItemLiblaryJson = DataFiles.Read("items"),
         shopPriceCSV = DataFiles.Read("prices"),
+        itemAddons = Addons.All(),
+        itemPictures = [.. Art.Names("pictures").Select(Art.Get)],
         lastingBuffItems = { buffItemsFlags = Boosts.Uses },
     });
 }
