@@ -7,7 +7,11 @@ public static class EventCalendar
 {
     static readonly Card[] Table =
     [
-        new(FloorController.aprilFoolEventID, "01F", "ui/star", "figures/sword_princess/portrait") { Season = (4, 1, 4, 1) },
+        new(FloorController.aprilFoolEventID, "01F", "ui/star", "figures/sword_princess/portrait")
+        {
+            Season = (4, 1, 4, 1),
+            Drops = () => [Drops.Seasonal(FloorController.aprilFoolEventID, "aprilfool", chance: 15)],
+        },
         new(FloorController.halloweenEventID, "12F", "ui/skull", "figures/pumpkin/idle_down")
         {
             Season = (10, 25, 10, 31),

@@ -1,0 +1,73 @@
+using static Morvane.Game.Universe;
+
+namespace Morvane.Game.Tests;
+
+public sealed class LootCurveTests
+{
+    const int Climbs = 25;
+    const int Kills = 14;
+    const int Boxes = 2;
+
+    /// <summary>No shops, trophies or growth: the least that a thorough hero has.</summary>
+    [Theory]
+    [InlineData(PlayerClass.Sword, SwordMasterInitial.strength, SwordMasterInitial.vitality, 1)]
+    [InlineData(PlayerClass.Axe, AxeMasterInitial.strength, AxeMasterInitial.vitality, Balance.AxeBlowShare)]
+    [InlineData(PlayerClass.Dagger, DaggerMasterInitial.strength, DaggerMasterInitial.vitality, Balance.DaggerBlowShare)]
+    public void AHeroWhoWearsTheBestThatDropsKeepsToTheCurveAndOftenFindsBetter(
+        PlayerClass heroClass, int strength, int life, float blowShare)
+    {
+        using var host = new GameHost();
+        host.StartInArena(heroClass);
+        var limits = PlayerDefine.getEquipLimit(heroClass);
+        var heroes = Enumerable.Range(0, Climbs).Select(_ => new List<ItemStatsDataSet>()).ToList();
+        var upgrades = 0;
+
+        for (var depth = 1; depth <= 50; depth++)
+        {
+            var (enemies, boxes) = (Dropper(Drops.AtDepth(depth)), Dropper(Drops.InBoxes(depth)));
+            foreach (var worn in heroes)
+            {
+                var finds = Enumerable.Repeat(enemies, Kills).Concat(Enumerable.Repeat(boxes, Boxes))
+                    .Select(dropper => ItemLiblary.instance.items.GetValueOrDefault(dropper.dropRoll())?.getItemStats(heroClass));
+                upgrades += finds.Count(find => find is not null && (find.itemType & ItemTypes.Gear) != 0 && Wear(worn, find));
+            }
+
+            if (depth >= 5)
+            {
+                var blow = heroes.Average(worn => 0.75f * strength + worn.Sum(Blow)) / (Balance.HeroBlow(depth) * blowShare);
+                var vitality = heroes.Average(worn => life + worn.Sum(item => item.vitality)) / Balance.HeroLife(depth);
+                var defense = heroes.Average(worn => worn.Sum(item => item.defense)) - Balance.GearDefense(depth);
+                Assert.True(blow is > 0.8f and < 1.3f, $"blow {blow:P0} at depth {depth}");
+                Assert.True(vitality is > 0.7 and < 1.25, $"life {vitality:P0} at depth {depth}");
+                Assert.True(Math.Abs(defense) < 0.35 * Balance.EnemyHarm(depth), $"defense off by {defense} at depth {depth}");
+            }
+        }
+
+        Assert.True(upgrades > Climbs * 40, $"{upgrades / Climbs} upgrades in 50 floors");
+
+        bool Wear(List<ItemStatsDataSet> worn, ItemStatsDataSet find)
+        {
+            worn.Add(find);
+            var rivals = worn.FindAll(item => item.itemType == find.itemType);
+            if (rivals.Count <= limits[find.itemType])
+            {
+                return true;
+            }
+
+            var worst = rivals.MinBy(Worth)!;
+            worn.Remove(worst);
+            return Worth(worst) < Worth(find);
+        }
+    }
+
+    static float Blow(ItemStatsDataSet item) => (item.damageLow + item.damageHigh) / 2f + 0.75f * item.strength;
+
+    static float Worth(ItemStatsDataSet item) => Blow(item) + item.dexterity + 2 * item.defense + item.vitality / 10f;
+
+    static ItemDropController Dropper(ItemDropListSet[] lists)
+    {
+        var dropper = new ItemDropController { lists = lists };
+        dropper.init();
+        return dropper;
+    }
+}
