@@ -33,6 +33,9 @@ sealed partial class Autoplayer
     float idleSeconds;
     float lastDeed = Time.Now;
 
+    /// <summary>A false step has spoilt the puzzle, which will be fresh again after leaving the floor.</summary>
+    bool IsMuddled => hint.Marks != "" && round >= 2;
+
     bool RunErrand()
     {
         if (UITreasuryBoxViewController.instance is { isOpen: true, treasuryBox: { } box } && !done.Contains(box))
@@ -43,25 +46,29 @@ sealed partial class Autoplayer
 
         var isLeaving = hint.IsHurried || Time.Now - arrival > Curiosity;
         var isPuzzling = marksVisited < hint.Marks.Length;
-        return PursueNearest(NextMark())
+
+        // A puzzle is best solved in peace.
+        return (isPuzzling && ((!hint.IsHurried && PursueNearest(Prey())) || PursueNearest(NextMark())))
             || (isLeaving && !isPuzzling && PursueNearest(WaysOut()))
             || PursueNearest(Chores())
-            || (isPuzzling && round == 0 ? false : PursueNearest(Trades()) || PursueNearest(Plates()) || Leave());
+            || (!(isPuzzling && round == 0) && (PursueNearest(Trades()) || PursueNearest(Plates()) || Leave()));
     }
 
     // What a deed sets off may take a moment to show.
-    bool Leave() => Time.Now - lastDeed > 1.3f && PursueNearest(WaysOut());
+    bool Leave() => Time.Now - lastDeed > 1.3f && (PursueNearest(WaysOut()) || (IsMuddled && PursueNearest(WaysBack())));
 
     IEnumerable<Errand> Errands() => [.. NextMark(), .. Chores(), .. Plates(), .. WaysOut()];
 
     IEnumerable<Errand> Chores() =>
     [
         .. around.Boxes.Where(box => !done.Contains(box) && !IsShunned(box)).Select(Opening),
-        .. around.Enemies.Where(enemy => enemy.CanBeFought && !IsShunned(enemy)).Select(Slaying),
+        .. Prey(),
         .. around.ClosedDoors.Where(door => door.itemName == "" || UIInventoryController.checkItem(door.itemName))
             .Select(door => Touching(door.Require<Collider>())),
         .. around.Triggers.Where(trigger => !done.Contains(trigger) && !IsShunned(trigger)).Select(Touching),
     ];
+
+    IEnumerable<Errand> Prey() => around.Enemies.Where(enemy => enemy.CanBeFought && !IsShunned(enemy)).Select(Slaying);
 
     // On a floor with a hint they are the puzzle, and left to it.
     IEnumerable<Errand> Plates() => around.Plates.Where(plate => hint.Marks == "" && !done.Contains(plate) && !IsShunned(plate)).Select(Touching);
@@ -75,10 +82,14 @@ sealed partial class Autoplayer
             Appeal = shop.shopParams.itemTypes.HasFlag(ItemType.Puppet) ? 1000 : 0,
         };
 
-    IEnumerable<Errand> WaysOut() =>
+    IEnumerable<Errand> WaysOut() => Jumps(jump => jump.floorName == exit);
+
+    IEnumerable<Errand> WaysBack() => Jumps(jump => jump.floorName != exit);
+
+    IEnumerable<Errand> Jumps(Predicate<FloorJump> isWanted) =>
         from pad in around.Pads
-        where pad.Owner is FloorJump jump && jump.floorName == exit
-        select new Errand(pad.Owner, $"the way to {exit}", () => chart.RouteOnto(pad), Walk);
+        where pad.Owner is FloorJump jump && isWanted(jump)
+        select new Errand(pad.Owner, $"the way to {((FloorJump)pad.Owner).floorName}", () => chart.RouteOnto(pad), Walk);
 
     IEnumerable<Errand> NextMark()
     {

@@ -75,9 +75,14 @@ sealed partial class Autoplayer
     // A hero who has a target follows it anywhere.
     void KeepOffPads()
     {
-        if (!IsOver && Hero is { isMove: true, target: { } target }
-            && Geometry.MoveTowards(HeroPosition, target.Transform.PositionXY, 12) is var ahead
-            && around.Pads.Exists(pad => pad.Ground.DistanceTo(ahead) < MathF.Min(Chart.HeroRadius + 2, pad.Ground.DistanceTo(HeroPosition))))
+        if (IsOver || Hero is not { isMove: true, target: { } target })
+        {
+            return;
+        }
+
+        var ahead = Geometry.MoveTowards(HeroPosition, target.Transform.PositionXY, 12);
+        if (around.Pads.Select(pad => pad.Ground).Concat(around.Plates.Select(Patch.Of))
+            .Any(ground => ground.DistanceTo(ahead) < MathF.Min(Chart.HeroRadius + 2, ground.DistanceTo(HeroPosition))))
         {
             hand.Halt();
         }

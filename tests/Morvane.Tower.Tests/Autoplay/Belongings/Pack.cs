@@ -20,6 +20,7 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
     const float LeastGain = 1.005f;
 
     readonly Appraisal appraisal = new(depth);
+    readonly string[] brought = Carried;
     string tidied = "";
 
     public static IEnumerable<ItemController> Filled => UIInventoryController.instance.slotItems.Where(slot => slot is { itemStats: not null, isUse: false });
@@ -38,7 +39,8 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
         var before = Filled.TakeWhile(other => other != slot).Select(other => other.itemStats!).ToList();
         return item switch
         {
-            _ when keeps.Contains(item.id) || IsUsedAtOnce(item) || IsKey(item) => Need.Key,
+            _ when keeps.Contains(item.id) || IsUsedAtOnce(item) => Need.Key,
+            _ when IsKey(item) => !brought.Contains(item.id) || OpensADoorHere(item) ? Need.Key : Need.ToSell,
             _ when slot is { isEquip: true } || Gain(item) > LeastGain => Need.Gear,
             _ when IsPuppet(item) => before.Count(IsPuppet) switch { 0 => Need.Puppet, 1 => Need.Spare, _ => Need.ToSell },
             _ when IsTonic(item) => before.Count(IsTonic) switch { 0 => Need.Tonic, 1 => Need.Spare, _ => Need.ToSell },
@@ -128,6 +130,8 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
     }
 
     static bool IsKey(ItemStatsDataSet item) => item.itemType.HasFlag(ItemType.Other) && (item.itemType & ItemTypes.Marks) != 0;
+
+    static bool OpensADoorHere(ItemStatsDataSet key) => Scenes.FindAll<DoorController>().Any(door => door.itemName == key.name);
 
     static bool IsPuppet(ItemStatsDataSet item) => item.itemType.HasFlag(ItemType.Puppet);
 

@@ -74,6 +74,11 @@ sealed class Chart
     public Vector2 Aim(Route route, Vector2 from)
     {
         const int Lookahead = 11;
+        if (route is { Pad: null, Points: [.., var end] } && route.Points.Count <= 5 && Run(from, end, static node => node.Pad is null) == end)
+        {
+            return end;
+        }
+
         while (route.Points.Count > 1 && Vector2.Distance(from, route.Points[0]) < Spacing / 4)
         {
             route.Points.RemoveAt(0);
