@@ -38,6 +38,7 @@ public static class Flags
     public static readonly Flag DotsLit = Of(18, 2);
     public static readonly Flag RananculaBeaten = Of(19, 2);
     public static readonly Flag BridalChamberOpened = Of(22, 2);
+    public static readonly Flag DowryTaken = Of(22, 3);
     public static readonly Flag CellsOpened = Of(23, 2);
     public static readonly Flag PrincessFreed = Of(23, 3);
     public static readonly Flag SocksTaken = Of(23, 4);

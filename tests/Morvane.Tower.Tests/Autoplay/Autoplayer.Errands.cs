@@ -126,6 +126,16 @@ sealed partial class Autoplayer
         }
     }
 
+    // A plate counts at the first touch, whatever the hero was about: a second step on it might undo the first.
+    void TickOffPlate()
+    {
+        if (marksVisited < hint.Marks.Length && around.Plates.Select(Patch.Of).Any(plate =>
+            plate.DistanceTo(HeroPosition) < Chart.HeroRadius && MarkAt(plate.Center) == hint.Marks[marksVisited]))
+        {
+            Finish(marksVisited++);
+        }
+    }
+
     Errand Opening(TreasuryBoxController box) =>
         new(box, $"{Name(box)} with {box.itemID}", () => RouteTo(box), (route, isBold) => GoFor(box, route, isBold)) { Appeal = 60 };
 
@@ -192,9 +202,9 @@ sealed partial class Autoplayer
         return true;
     }
 
-    bool IsShunned(Component thing) =>
-        hint.Shuns != "" && (thing.Get<EnemyController>()?.homePosition ?? thing.Place) / Cell.Size is var place
-        && hint.Shuns.Contains(floor.Require<FloorMap>().MarkAt(new Cell((int)place.X, (int)place.Y)));
+    bool IsShunned(Component thing) => hint.Shuns.Contains(MarkAt(thing.Get<EnemyController>()?.homePosition ?? thing.Place));
+
+    char MarkAt(Vector2 place) => floor.Require<FloorMap>().MarkAt(new Cell((int)(place.X / Cell.Size), (int)(place.Y / Cell.Size)));
 
     string Name(Component thing) => $"{thing.Object.Name} {Describe(thing.Get<EnemyController>()?.homePosition ?? thing.Place)}";
 

@@ -43,6 +43,7 @@ sealed partial class Autoplayer
             var turnEnds = Time.FrameCount + FramesATurn;
             around.Look();
             chart.Update(around);
+            TickOffPlate();
             _ = CloseInterruption() || Recover() || Fight() || pack.Tidy() || RunErrand() || Linger();
             while (Time.FrameCount < turnEnds && !IsOver)
             {

@@ -11,7 +11,6 @@ public static partial class Bosses
         EnemyKind.Boss("sleeper", new("The Sleeper", jp: "眠れる巨人", cn_sm: "沉睡者", cn_td: "沉睡者")) with
         {
             Speed = 2.2f,
-            Pace = 2,
             Traits = [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 8), Lays(Mines.Quake(radius: 84, delay: 1.2f), every: 6, from: 70)],
         };
 
@@ -43,10 +42,11 @@ public static partial class Bosses
         EnemyKind.Boss("ranancula", new("Ranancula", jp: "ラナンキュラ", cn_sm: "拉南库拉", cn_td: "拉南庫拉")) with
         {
             Speed = 2.2f,
-            Pace = 1.8f,
+            Life = 14,
+            Pace = 2.3f,
             Voice = new Voice("attack_slime", "death_boss"),
-            Traits = [Shoots(Shots.Venom, from: 170), Overheats(3, seconds: 5), Leaps(from: 280, every: 6, radius: 60)],
+            Traits = [Shoots(Shots.Venom, from: 170), Overheats(2, seconds: 8), Leaps(from: 280, every: 7, radius: 60)],
         };
 
-    public static readonly Trait RananculaBoiling = Lays(Mines.Burst(Shots.Hex, Style.Equally, 10), every: 4, from: 200);
+    public static readonly Trait RananculaBoiling = Lays(Mines.Burst(Shots.Hex, Style.Equally, 8), every: 5, from: 200);
 }

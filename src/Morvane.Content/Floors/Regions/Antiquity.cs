@@ -102,7 +102,7 @@ static class Antiquity
         foreach (var (index, mark) in "wxyz".Index())
         {
             floor.Flat("Socket", floor.Point(mark), Art.Get("world/disk_socket"));
-            var space = floor.OnEnter(Rect.Around(floor.Point(mark), new Vector2(14)), _ => square.onEnter(index));
+            var space = floor.OnEnter(Rect.Around(floor.Point(mark), new Vector2(20)), _ => square.onEnter(index));
             floor.When(solved, FloorPlan.Call(space.flagUnmatching));
         }
 

@@ -122,7 +122,7 @@ static class Hollows
             ##########...,,...#########
             ####T..y.....,,...y..T#####
             ###..+.+.+...,,..+.+.r..###
-            ###.$.r.s....,,....s.g.####
+            ###.$...s....,,......g.####
             ###..+.+.+...,,..+.+....###
             ####g........,,......$.####
             #####..+.+...,,..+.+..#####
@@ -160,7 +160,7 @@ static class Hollows
         var crowd = floor.Points('d').ConvertAll(point => floor.Person(point, "skeleton_dancer", move: "walk").Require<SpriteAnimation>());
         floor.When(quiet, floor.Script(new FlagAction_PlaySpriteAnimation { target = [.. crowd] }).doPlayAnimationAction);
 
-        var rising = floor.Ambush('*', floor.WorkFlag(), [.. Enumerable.Repeat(new Wave(2, Bestiary.Skeleton), 3)]);
+        var rising = floor.Ambush('*', floor.WorkFlag(), [.. Enumerable.Repeat(new Wave(1, Bestiary.Skeleton), 5)]);
         var dance = floor.OnFirstEnter('Z', rising);
         var tune = floor.MusicZone('Z', "toys");
         floor.When(quiet, FloorPlan.Call(dance.flagUnmatching), FloorPlan.Call(tune.flagUnmatching));
@@ -210,7 +210,7 @@ static class Hollows
         floor.Boxes('$');
         floor.Roaming('?', least: 5, most: 7, Bestiary.Pumpkin, Bestiary.Pumpkin, Bestiary.Wisp, Bestiary.Bat);
         floor.Enemies('p', Bestiary.Pumpkin);
-        floor.Enemies('W', Bestiary.Pumpkin.Champion().With(prize => prize.Drops(Items.Pumpkin)));
+        floor.Enemies('W', (Bestiary.Pumpkin.Champion() with { Pace = 1.8f }).With(prize => prize.Drops(Items.Pumpkin)));
 
         // One at a time, so that a single free slot will do.
         Flag[] offered = [floor.WorkFlag(), floor.WorkFlag(), floor.WorkFlag()];

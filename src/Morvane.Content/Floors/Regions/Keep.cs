@@ -141,7 +141,7 @@ static class Keep
 
         floor.OnEnter('X', floor.IfCarrying(Items.Lantern, [FloorPlan.Say(bride)], otherwise: floor.Set(Flags.BridalChamberOpened)));
         floor.Gate('G', open: Flags.BridalChamberOpened);
-        floor.Treasure('E', Items.Giogan, Flags.GioganTaken);
+        floor.Treasure('E', Items.Nostrum, Flags.DowryTaken);
 
         var found = floor.WorkFlag();
         floor.OnEnter(Rect.Around(floor.Point('Q'), new Vector2(64)), floor.Set(found));
@@ -157,7 +157,7 @@ static class Keep
             ###..>>..####..P..####w.....w##
             ###..11..####.....####...W...##
             ###..,,..####.....####.......##
-            ####EEEE#######DD######..h..###
+            ####EEEE#######DD######.....###
             ###..,,.....l..,,..l.......####
             ##...,,,,,,,,,,,,,,,,,,,,..####
             ##...,,,,,,,,,,,,,,,,,,,,.n.###
@@ -199,7 +199,8 @@ static class Keep
         floor.Enemies('r', Bestiary.RedHornet);
 
         var opened = Flags.CellsOpened;
-        floor.Enemy('h', Bestiary.Chaplain).healTarget = floor.Enemy('W', Bestiary.Knight.Champion()).Drops(Items.PrisonKey, until: opened);
+        var warden = Bestiary.Knight.Champion() with { Armour = 0, Pace = 1.8f, Traits = [Glows(Aura.Gold), Heavy] };
+        floor.Enemy('W', warden).Drops(Items.PrisonKey, until: opened);
         floor.Door('D', Items.PrisonKey, opened);
         Array.ForEach([.. "EFGHIJK"], mark => floor.Gate(mark, open: opened));
 
@@ -262,7 +263,7 @@ static class Keep
         floor.Enemies('r', Bestiary.Snapper);
         floor.Enemies('h', Bestiary.RedHornet with { View = 130 });
 
-        var rose = Bestiary.Knight with { Traits = [] };
+        var rose = Bestiary.Knight with { Armour = 0.1f, Harm = 1, Traits = [] };
         var thorns = Lays(Mines.Burst(Shots.Knife, MineController.MineMissileLaunchStyle.EightDirection, 8), every: 3.5f, from: 150);
         var wrath = Conjures(Mines.Eruption("#ff7aa8", radius: 42), every: 2.5f);
         Duel(floor, "ABXIJ", Flags.DuelsWon[0], (rose, Leaps(every: 3)), (Bestiary.Chaplain, wrath));
@@ -276,7 +277,7 @@ static class Keep
     /// <param name="marks">Of the two lovers, the threshold, the gate behind the hero and the gate ahead.</param>
     static Flag Duel(FloorPlan floor, string marks, Flag won, params (EnemyKind Kind, Trait Grief)[] couple)
     {
-        var lovers = couple.Zip(marks, (lover, mark) => floor.Dormant(mark, lover.Kind with { Life = 2.5f * lover.Kind.Life, View = 420 })[0])
+        var lovers = couple.Zip(marks, (lover, mark) => floor.Dormant(mark, lover.Kind with { Life = 2 * lover.Kind.Life, Pace = 1.8f, View = 420 })[0])
             .ToArray();
         foreach (var (fallen, left) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0)])
         {
