@@ -70,8 +70,8 @@ sealed partial class Autoplayer
 
     IEnumerable<Errand> Prey() => around.Enemies.Where(enemy => enemy.CanBeFought && !IsShunned(enemy)).Select(Slaying);
 
-    // On a floor with a hint they are the puzzle, and left to it.
-    IEnumerable<Errand> Plates() => around.Plates.Where(plate => hint.Marks == "" && !done.Contains(plate) && !IsShunned(plate)).Select(Touching);
+    // On a floor with a hint they are the puzzle, and left to it until that has failed.
+    IEnumerable<Errand> Plates() => around.Plates.Where(plate => (hint.Marks == "" || round > 0) && !done.Contains(plate) && !IsShunned(plate)).Select(Touching);
 
     IEnumerable<Errand> Trades() =>
         from shop in around.Shops
@@ -186,7 +186,7 @@ sealed partial class Autoplayer
         if ((idleSeconds += TurnSeconds) > RetryAfter)
         {
             diary.Note("tries everything again");
-            done.RemoveWhere(subject => subject is Collider or TreasuryBoxController);
+            done.RemoveWhere(subject => subject is Collider);
             efforts.Clear();
             (idleSeconds, marksVisited) = (0, 0);
             return ++round < MostRounds ? true : throw Stuck("nothing that it can reach opens the way");
