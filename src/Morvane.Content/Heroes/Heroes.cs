@@ -34,7 +34,7 @@ public static class Heroes
             healEffectPrefab = HeroEffects.Heal,
             puppetEffectPrefab = HeroEffects.ItemInUse,
             deadEffectPrefab = HeroEffects.Death,
-            otherEffects = { effects = ItemEffects.Boosts() },
+            otherEffects = { effects = ItemEffects.BoostRings() },
         });
         root.AddFigure(Key(heroClass)).dressSetPrefab = Dresses.Of(heroClass);
 

@@ -30,13 +30,13 @@ public static partial class Drops
         new(-1, [List("abyss", weight: 3), List("hoard")]),
     ];
 
-    /// <summary>The lists of the two ranks that a depth lies between, the nearer weighing more. The shares are percentages.</summary>
+    /// <summary>The lists of the two ranks around a depth, the nearer weighing more. The shares are percentages.</summary>
     static ItemDropListSet[] Mix(int depth, float chance, int gold, int gear, int supplies, int rare)
     {
         var (rank, past) = Math.DivRem(Math.Min(depth, Balance.MaxDepth), Items.FloorsToARank);
         (int Rank, int Share)[] ranks = [(rank, Items.FloorsToARank - past), (rank + 1, past)];
         (string Name, int Share)[] sorts =
-            [("gold", gold), (Universe.currentPlayerClass.ToString().ToLowerInvariant(), gear), ("supplies", supplies), ("rare", rare)];
+            [("gold", gold), (Heroes.Key(Universe.currentPlayerClass), gear), ("supplies", supplies), ("rare", rare)];
         return
         [
             .. from near in ranks

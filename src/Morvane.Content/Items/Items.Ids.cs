@@ -33,10 +33,12 @@ public static partial class Items
     public const string PrisonKey = "key06_100";
     public const string VaultKey = "key07_100";
     public const string RedFlower = "misc04_100";
-    public const string MirrorShard = "misc05_100";
-    public const string Cog = "misc06_100";
     public const string SpiritFlame = "misc09_100";
     public const string StarSymbol = "misc10_100";
+
+    // Curios, which are only good for selling.
+    public const string MirrorShard = "misc05_100";
+    public const string Cog = "misc06_100";
 
     // Not saved with the character, so their floor must offer them on every visit.
     public const string Disk1 = "disk01_100";
@@ -109,7 +111,8 @@ public static partial class Items
         ["x01_131", "x01_132", "x01_133", "x01_134", "x01_135", "x01_136", "x01_137", "x01_138", "x01_139", "x01_140"];
 
     /// <summary>Traded for bananas: Martial, Proud, Brave, Cunning, Grace and, best of all, Grand.</summary>
-    public static readonly string[] Vimblers = ["vorl01_101", "vorl01_102", "vorl01_103", "vorl01_104", "vorl01_105", "vorl01_106"];
+    public static readonly string[] Vimblers =
+        ["vorl01_101", "vorl01_102", "vorl01_103", "vorl01_104", "vorl01_105", "vorl01_106"];
 
     /// <summary>What scripts call an item, which is not its id.</summary>
     public static string NameOf(string id) => ItemLiblary.instance.items[id].getItemStats(Universe.currentPlayerClass)!.name;

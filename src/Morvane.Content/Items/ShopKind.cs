@@ -4,7 +4,8 @@ namespace Morvane.Content;
 /// <param name="From">The lowest rank that it stocks, counted from the rank of its depth.</param>
 /// <param name="To">The highest, counted likewise.</param>
 /// <param name="IsEndless">What is bought stays in stock.</param>
-public sealed record ShopKind(string Name, ItemType Sells, int From, int To, int RandomPicks, bool IsEndless = false, bool IsSale = false)
+public sealed record ShopKind(
+    string Name, ItemType Sells, int From, int To, int RandomPicks, bool IsEndless = false, bool IsSale = false)
 {
     const ItemType Provisions = ItemType.Potion | ItemType.Puppet | ItemType.Ticket | ItemType.Other;
     const int RarityRanks = 100;
@@ -12,12 +13,14 @@ public sealed record ShopKind(string Name, ItemType Sells, int From, int To, int
     /// <summary>Weapons and armour for catching up, and the next rank's to save for.</summary>
     public static readonly ShopKind Armoury = new("Armoury", ItemTypes.Gear, From: 0, To: 1, RandomPicks: 5);
 
-    public static readonly ShopKind Supplies = new("Supplies", Provisions, From: -Items.TopRank, To: 0, RandomPicks: 3, IsEndless: true);
+    public static readonly ShopKind Supplies =
+        new("Supplies", Provisions, From: -Items.TopRank, To: 0, RandomPicks: 3, IsEndless: true);
 
     public static readonly ShopKind Rarities =
         new("Rarities", ItemTypes.Gear | Provisions, From: RarityRanks - 1, To: RarityRanks + 1, RandomPicks: 4);
 
-    public static readonly ShopKind Sale = new("Bargains", ItemTypes.Gear | Provisions, From: 0, To: 0, RandomPicks: 4, IsSale: true);
+    public static readonly ShopKind Sale =
+        new("Bargains", ItemTypes.Gear | Provisions, From: 0, To: 0, RandomPicks: 4, IsSale: true);
 
     public ShopRequestDataSet Request(int depth)
     {

@@ -4,8 +4,8 @@ namespace Morvane.Game.Tests;
 
 public sealed class PurchaseScreenTests : IDisposable
 {
-    const int ElixirFlag = 9000;
-    const int NostrumFlag = 9001;
+    static readonly int ElixirFlag = Boosts.Uses.Single(boost => boost.itemID == Items.Elixir).flagIndexis[0];
+    static readonly int NostrumFlag = Boosts.Uses.Single(boost => boost.itemID == Items.Nostrum).flagIndexis[0];
 
     static readonly Dictionary<string, Offer> Offers = new()
     {
@@ -112,17 +112,18 @@ public sealed class PurchaseScreenTests : IDisposable
     {
         var (record, flags) = (StoredHero("Ada"), new BitArray(FlagController.FlagCount));
         FlagController.convertStrToBitArray(record.flagData, flags);
-        return !flags[ElixirFlag] && flags[NostrumFlag]
-            && record is { items: ["", "x01_150", ..], records: { useElixir: 0, useNostrum: 1 } };
+        return !flags[ElixirFlag] && !flags[Flags.ElixirTaken.Index] && flags[NostrumFlag]
+            && record is { items: ["", "x01_150", ..], records: { useElixir: 0, useNostrum: 14 } };
     }
 
     /// <summary>Opens the slot list on one hero, who has drunk an elixir and nostrums.</summary>
     void Prepare(string offer, int gems)
     {
         var record = Accounts.AddCharacter("Ada");
-        var flags = new BitArray(FlagController.FlagCount) { [ElixirFlag] = true, [NostrumFlag] = true };
+        var flags = new BitArray(FlagController.FlagCount);
+        flags[ElixirFlag] = flags[Flags.ElixirTaken.Index] = flags[NostrumFlag] = true;
         FlagController.convertBitArrayToStr(flags, ref record.flagData);
-        (record.items[0], record.items[1], record.records.useElixir, record.records.useNostrum) = ("x01_153", "x01_150", 1, 4);
+        (record.items[0], record.items[1], record.records.useElixir, record.records.useNostrum) = ("x01_153", "x01_150", 1, 16);
         record.isRIP = offer == "resurrection";
         Gatekeeper.saveCharacterData(record);
         OpenAccount(gems);
@@ -130,11 +131,6 @@ public sealed class PurchaseScreenTests : IDisposable
         // Without a list of dresses, each layout of the slot list saves every hero, which would blur the count of writes.
         Gatekeeper.changeUserCommonStatus(account => account.enabledDressNames = []);
         host.OpenSlotList();
-
-        var boosts = ItemLiblary.instance.lastingBuffItems;
-        boosts.buffItemsFlags = [new("x01_153", [ElixirFlag]), new("x01_150", [NostrumFlag])];
-        boosts.init(ItemLiblary.instance);
-        UIResetBoostController.instance!.checkFlags = [FlagController_FlagDataSet.of(ElixirFlag)];
     }
 
     void Take(string step)

@@ -4,7 +4,7 @@ using Stat = Morvane.Game.ItemAddonSubProc_StatsBoost.BoostCommonStatsParams;
 
 namespace Morvane.Content;
 
-/// <summary>The tricks of rare items, by the names that the item table uses. Each is described by the text "addons.NAME".</summary>
+/// <summary>The tricks of items, by their names in the item table. Each is described by the text "addons.NAME".</summary>
 public static class Addons
 {
     public static Template[] All() =>
@@ -50,7 +50,8 @@ public static class Addons
         Addon("Bulwark", slot => slot.Guard(100, least: 10, most: 30).isForceJudgeEvent = true),
 
         // Healing.
-        Addon("Feast", slot => slot.OnHit(100, slot.Add(new ItemAddonSubProc_Heal { healPercent = 4, healPerSec = 60 }), Killing)),
+        Addon("Feast", slot =>
+            slot.OnHit(100, slot.Add(new ItemAddonSubProc_Heal { healPercent = 4, healPerSec = 60 }), Killing)),
         Addon("Gloat", slot => slot.OnHit(100, slot.Add(new ItemAddonSubProc_Heal { healPercent = 15 }), ReflectKilling)),
         Addon("Mending", slot => slot.Add(new ItemAddonEquip_DamageToHeal { healFromPercentDamage = 20, healPerSec = 12 })),
         Addon("TrollBlood", slot => slot.Add(new ItemAddonActive_DamageToHeal { healFromPercentDamage = 60, healPerSec = 40 })),
@@ -110,7 +111,8 @@ public static class Addons
         });
 
     /// <summary>Counts hits; the faster a class strikes, the more it needs.</summary>
-    static ItemAddonSubProc_ProcCountToSubProc Every(this SceneObject slot, int sword, int axe, int dagger, ItemAddonSubProcBase then) =>
+    static ItemAddonSubProc_ProcCountToSubProc Every(
+        this SceneObject slot, int sword, int axe, int dagger, ItemAddonSubProcBase then) =>
         slot.Add(new ItemAddonSubProc_ProcCountToSubProc
         {
             chargeMax = 0,
@@ -122,7 +124,8 @@ public static class Addons
         });
 
     /// <summary>Stores up harm. With nothing to set off, it goes into the hero's next blow.</summary>
-    static ItemAddonSubProc_MoreAttackOrProcByCharge Resentment(this SceneObject slot, float percentOfLife, ItemAddonSubProcBase? then) =>
+    static ItemAddonSubProc_MoreAttackOrProcByCharge Resentment(
+        this SceneObject slot, float percentOfLife, ItemAddonSubProcBase? then) =>
         slot.Add(new ItemAddonSubProc_MoreAttackOrProcByCharge
         {
             maxChargeVitalityPercent = percentOfLife,

@@ -32,7 +32,8 @@ public static class ItemEffects
     }
 
     /// <summary>For the hero's <see cref="ExclusiveEffectManager"/>.</summary>
-    public static List<ExclusiveEffectController> Boosts() => [Ring(Rage, "#ff5a4c"), Ring(Haste, "#7ff0d8"), Ring(Guard, "#8fb8ff")];
+    public static List<ExclusiveEffectController> BoostRings() =>
+        [Ring(Rage, "#ff5a4c"), Ring(Haste, "#7ff0d8"), Ring(Guard, "#8fb8ff")];
 
     static ExclusiveEffectController Ring(string id, string color) =>
         new() { effectID = id, effectPrefab = Effects.Loop("sigil", tint: Color.Hex(color), depth: Effects.Below) };

@@ -28,10 +28,12 @@ public sealed class ItemTableRules : ItemBench
         (string Rule, Func<ItemStatsDataSet, bool> Holds)[] rules =
         [
             ("has an icon", item => Art.Has($"icons/{item.iconName}")),
-            ("has four names", item => !new[] { item.dispName, item.dispName_jp, item.dispName_cn, item.dispName_tw }.Contains("")),
+            ("has four names", item =>
+                !new[] { item.dispName, item.dispName_jp, item.dispName_cn, item.dispName_tw }.Contains("")),
             ("has a description", item => item.description_en != "" || item.id == TreasuryBoxController.goldID),
             ("has a lookup name of its own", item => Definitions.All(other => other.id == item.id || other.name != item.name)),
-            ("suits every class", item => Enum.GetValues<PlayerClass>().All(hero => Table[item.id].getItemStats(hero) is not null)),
+            ("suits every class", item =>
+                Enum.GetValues<PlayerClass>().All(hero => Table[item.id].getItemStats(hero) is not null)),
             ("has a price if it is gear", item => (item.itemType & ItemTypes.Gear) == 0 || item.sellPrice > 0),
             ("is used up if it is a potion", item => item.isConsumable || !item.itemType.HasFlag(ItemType.Potion)),
             ("can be sorted if it can be stored", item => (item.itemType & ItemTypes.NotSaved) != 0
@@ -41,8 +43,8 @@ public sealed class ItemTableRules : ItemBench
             ("names addons", item => IsUnsetOr(item.addonName_equip, ItemLiblary.addonDic!.ContainsKey)
                 && IsUnsetOr(item.addonName_active, ItemLiblary.addonDic.ContainsKey)),
             ("names a picture", item => IsUnsetOr(item.picture, ItemLiblary.pictures.ContainsKey)),
-            ("names an effect", item =>
-                IsUnsetOr(item.effectPrefabName, name => Resources.Load<Template>(ItemController.effectResourcesPath + name) is not null)),
+            ("names an effect", item => IsUnsetOr(item.effectPrefabName,
+                name => Resources.Load<Template>(ItemController.effectResourcesPath + name) is not null)),
         ];
 
         Assert.Empty(from item in Definitions from rule in rules where !rule.Holds(item) select $"{item.id} {rule.Rule}");
@@ -98,8 +100,10 @@ public sealed class ItemTableRules : ItemBench
     [Fact]
     public void TheAddonsOfTheItemsUseEveryTriggerAndEverySubEffect()
     {
-        var worn = Definitions.SelectMany(item => new[] { item.addonName_equip, item.addonName_active }).Where(name => name != "");
-        var used = worn.SelectMany(name => ItemLiblary.addonDic![name].Dormant.GetAll<Component>()).Select(part => part.GetType());
+        var worn = Definitions.SelectMany(item => new[] { item.addonName_equip, item.addonName_active })
+            .Where(name => name != "");
+        var used = worn.SelectMany(name => ItemLiblary.addonDic![name].Dormant.GetAll<Component>())
+            .Select(part => part.GetType());
         var known = typeof(ItemAddonBase).Assembly.GetTypes().Where(type => !type.IsAbstract
             && (type.IsSubclassOf(typeof(ItemAddonBase)) || type.IsSubclassOf(typeof(ItemAddonBase.ItemAddonSubProcBase))));
 

@@ -35,7 +35,8 @@ public sealed class LootCurveTests
             if (depth >= 5)
             {
                 var blow = heroes.Average(worn => 0.75f * strength + worn.Sum(Blow)) / (Balance.HeroBlow(depth) * blowShare);
-                var vitality = heroes.Average(worn => life + worn.Sum(item => item.vitality)) / Balance.HeroLife(depth);
+                var vitality = heroes.Average(worn => life + worn.Sum(item => item.vitality))
+                    / (life + Balance.GearVitality(depth));
                 var defense = heroes.Average(worn => worn.Sum(item => item.defense)) - Balance.GearDefense(depth);
                 Assert.True(blow is > 0.8f and < 1.3f, $"blow {blow:P0} at depth {depth}");
                 Assert.True(vitality is > 0.7 and < 1.25, $"life {vitality:P0} at depth {depth}");
