@@ -160,7 +160,7 @@ static class Keep
             ####EEEE#######DD######.....###
             ###..,,.....l..,,..l.......####
             ##...,,,,,,,,,,,,,,,,,,,,..####
-            ##...,,,,,,,,,,,,,,,,,,,,.n.###
+            ##...,,,,,,,,,,,,,,,,,,,,...###
             ###.......a....,,..........####
             ##########.....,,.....#########
             ###b....t#..T..,,..T..#t....b##
@@ -204,7 +204,7 @@ static class Keep
         floor.Door('D', Items.PrisonKey, opened);
         Array.ForEach([.. "EFGHIJK"], mark => floor.Gate(mark, open: opened));
 
-        var convicts = floor.Dormant('c', Bestiary.Prisoner with { View = 330, Speed = 2.8f, Traits = [Reaches(48)] });
+        var convicts = floor.Dormant('c', Bestiary.Prisoner with { Life = 1, Harm = 1.2f, Speed = 2.8f });
         floor.When(opened, [.. convicts.Select(convict => convict.Wake)]);
         foreach (var (index, text) in (ReadOnlySpan<(int, string)>)[(0, "floor23.pudding"), (3, "floor23.innocent"), (4, "floor23.parole")])
         {
