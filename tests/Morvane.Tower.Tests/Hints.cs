@@ -26,6 +26,7 @@ static class Hints
         ["floor18"] = new("vuxyz"),
 
         // Floors 21 to 30
+        ["floor21"] = new("wxz"),
 
         // Floors 31 to 40
 

@@ -106,6 +106,11 @@ sealed partial class Autoplayer
             return [Opening(box)];
         }
 
+        if (around.Plates.Find(plate => Patch.Of(plate).DistanceTo(spot.Center) <= 0) is { } plate)
+        {
+            return [new Errand(marksVisited, $"plate '{mark}'", () => chart.RouteOnto(Patch.Of(plate), within: 12), Walk)];
+        }
+
         var pad = around.Pads.Find(pad => pad.Ground.DistanceTo(spot.Center) < Chart.HeroRadius);
         return [new Errand(marksVisited, $"mark '{mark}'", () => pad is null ? chart.RouteOnto(spot, Cell.Size) : chart.RouteOnto(pad), Visit)];
 
