@@ -28,7 +28,7 @@ public static class Theme
             .Where(picture => !picture.Text("id")!.EndsWith("_surface", StringComparison.Ordinal))
             .Select(picture => TileFamilies.Contains(Family(picture.Text("id")!))
                 ? Sheet.Render(drawing, picture, CellBox, new SKPoint(Cell / 2, Cell / 2), 0)
-                : Sheet.Render(drawing, picture, CellBox, SKPoint.Empty, Overhang))
+                : Sheet.Render(drawing, picture, Footprint(picture), SKPoint.Empty, Overhang))
             .ToList();
         if (RequiredFamilies.Except(pictures.Keys.Select(Family)).FirstOrDefault() is { } missing)
         {
@@ -48,6 +48,9 @@ public static class Theme
         XElement Surface(string name) =>
             pictures.GetValueOrDefault(name + "_surface") ?? throw drawing.Layers[^1].Fault($"a theme needs a {name}_surface");
     }
+
+    static SKRect Footprint(XElement picture) =>
+        picture.Numbers("data-box", 4) is [var x, var y, var across, var down] ? SKRect.Create(x, y, across, down) : CellBox;
 
     public static string? Family(string name) =>
         Array.Find(Families, family => name.StartsWith(family + "_", StringComparison.Ordinal));

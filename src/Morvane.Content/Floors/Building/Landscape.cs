@@ -24,7 +24,7 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         Scatter("ground", oneIn: 1, cell => !IsDeep(cell, IsSunken));
         Joined("Water", cell => ShowsWater(cell) ? water[Mask(cell, IsSunken)] : null);
         Scatter("water_decal", oneIn: 3, cell => vista.IsWater(cell) && !vista.IsPath(cell) && IsDeep(cell, IsSunken));
-        Joined("Path", cell => vista.IsPath(cell) ? path[Mask(cell, vista.IsPath)] : null);
+        Joined("Path", cell => vista.IsPath(cell) ? path[Mask(cell, vista.IsWater(cell) ? IsFooting : vista.IsPath)] : null);
         Scatter("decal", oneIn: 7, cell => map.MarkAt(cell) == '.');
         Joined("Walls", cell => (vista.IsWall(cell) ? wall : shadow)[Mask(cell, vista.IsWall)]);
         Scatter("wall_decal", oneIn: 7, cell => IsDeep(cell, vista.IsWall));
@@ -84,6 +84,9 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
     bool IsSunken(Cell cell) => vista.IsWater(cell) || vista.IsWall(cell);
 
     bool ShowsWater(Cell cell) => vista.IsWater(cell) || IsDeep(cell, IsSunken) && !IsDeep(cell, vista.IsWall);
+
+    // A pier runs right up to the land.
+    bool IsFooting(Cell cell) => map[cell] is Terrain.Path or Terrain.Ground;
 
     bool IsFace(Cell cell) => vista.IsWall(cell) && (Mask(cell, vista.IsWall) & (East | South | West)) == (East | West);
 

@@ -32,5 +32,5 @@ public sealed record Theme(string Name, string Music)
 
     /// <summary>The theme's own prop of that name, else the one that all share, else the picture of that full name.</summary>
     public FrameSequence Prop(string name) =>
-        Art.Sequence(Array.Find([$"{Atlas}/prop_{name}", $"props/{name}"], Art.Has) ?? name);
+        Art.Sequence(Array.Find([$"{Atlas}/prop_{name}", $"{Atlas}/{name}", $"props/{name}"], Art.Has) ?? name);
 }
