@@ -3,11 +3,15 @@ namespace Morvane.Autoplay;
 /// <summary>Sets a run up with what a hero would plausibly own at a depth.</summary>
 static class Outfitter
 {
-    /// <summary>The best plain gear of the ranks that it has reached, a puppet and a tonic.</summary>
+    // The lasting boosts that lie on the way up.
+    static readonly (string Item, int FromDepth)[] Boosts =
+        [(Items.Nostrum, 10), (Items.Nostrum, 13), (Items.Elixir, 16), (Items.Nostrum, 27), (Items.Giogan, 32), (Items.Nectar, 37)];
+
+    /// <summary>The best plain gear of the nearest rank, a puppet and a tonic. One who has climbed there owns a little more.</summary>
     public static void Dress(int depth)
     {
         var found = ItemLiblary.instance.shopNecessaryItems.Concat(ItemLiblary.instance.shopRandomItems)
-            .Where(rank => rank.Key * Items.FloorsToARank <= depth + 1)
+            .Where(rank => rank.Key * Items.FloorsToARank <= depth + 2)
             .SelectMany(rank => rank.Value)
             .Select(row => ItemLiblary.getItemStats(row.itemID)).OfType<ItemStatsDataSet>().ToList();
 
@@ -20,6 +24,11 @@ static class Outfitter
 
         outfit.ForEach(item => Give(item.id, isWorn: true));
         Give(Items.Puppet);
+        foreach (var (boost, _) in Boosts.Where(boost => boost.FromDepth < depth))
+        {
+            ItemController.addLastingBuff(Hero.stats, ItemLiblary.getItemStats(boost)!);
+        }
+
         Give(found.Where(item => item.isConsumable).MaxBy(item => item.sa_vitality_charge)?.id ?? Items.Potion);
         Hero.stats.vitality.setCharge(1);
     }

@@ -41,7 +41,7 @@ sealed class Appraisal(int depth)
         var harmTaken = MathF.Max(harm + Balance.GearDefense(depth) - defense, harm / 2);
         var life = MathF.Max(bare.vitality_init + Sum(ItemStatValue.vitality), 1);
         var legs = MathF.Max(1 + Sum(ItemStatValue.speed) / bare.speed_init, 0.1f) * (1 + Sum(ItemStatValue.range) / 300);
-        var extras = outfit.Aggregate(1f, (factor, item) => factor * (1 + 3 * item.leech + item.reflect / 2)
+        var extras = outfit.Aggregate(1f, (factor, item) => factor * (1 + 8 * item.leech + item.reflect / 2)
             * (item.addonName_equip + item.addonName_active == "" ? 1 : AddonFactor));
         return MathF.Max(blow - pierced, 1) / swing * life / harmTaken * legs * extras;
 
