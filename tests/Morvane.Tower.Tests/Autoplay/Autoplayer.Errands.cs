@@ -122,7 +122,7 @@ sealed partial class Autoplayer
             // A lever or a keeper stands on its mark, and a pad takes its visitor away.
             var isOccupied = around.Obstacles.Exists(obstacle => obstacle.DistanceTo(spot.Center) < 0);
             var isWarped = pad is not null && route.Pad?.Owner == pad.Owner && Vector2.Distance(from, HeroPosition) > 2 * Cell.Size;
-            if (isWarped || spot.DistanceTo(HeroPosition) < (isOccupied ? 30 : 6))
+            if (isWarped || spot.DistanceTo(HeroPosition) < (isOccupied ? 30 : Chart.Slack))
             {
                 Finish(marksVisited++);
             }

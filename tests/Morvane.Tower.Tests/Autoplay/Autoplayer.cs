@@ -144,7 +144,7 @@ sealed partial class Autoplayer
         var stand = Geometry.MoveTowards(HeroPosition, thing.Place, MathF.Max(thing.Distance - Reach, 0));
         if (route.Pad is not null || !chart.IsClear(HeroPosition, stand))
         {
-            return route.Points.Count == 1 && Vector2.Distance(route.Points[0], HeroPosition) < 4 ? hand.Choose(thing) : Walk(route, isBold);
+            return route.Points.Count == 1 && Vector2.Distance(route.Points[0], HeroPosition) < Chart.Slack ? hand.Choose(thing) : Walk(route, isBold);
         }
 
         return (!isBold && Dodge(stand)) || Hero.target == thing.Object || hand.Choose(thing) || Walk(route, isBold);

@@ -19,6 +19,8 @@ sealed class Diary(TextWriter? echo = null)
     /// <summary>For the trace alone.</summary>
     public void Remark(string happening) => echo?.WriteLine(Stamped($"    {happening}"));
 
+    public int Count(string verb) => lines.Count(line => line.Contains($"  {verb} "));
+
     public string LastLines(int count) => string.Join('\n', lines.TakeLast(count));
 
     static string Stamped(string text) => $"{Time.Now,7:0.0} s  life {Life,4:0%}  {text}";

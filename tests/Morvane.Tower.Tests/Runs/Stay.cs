@@ -5,7 +5,7 @@ sealed class Stay
 {
     readonly float arrival = Time.Now;
     readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
-    readonly long tonicsAtArrival = Hero.records.usePotion;
+    readonly int drinksAtArrival;
     readonly string[] wornAtArrival = Worn;
     readonly Dictionary<CommonStats, (int Blows, float First)> struck = [];
     readonly List<int> blowsToKill = [];
@@ -14,7 +14,7 @@ sealed class Stay
 
     public Stay(Diary diary)
     {
-        Diary = diary;
+        (Diary, drinksAtArrival) = (diary, diary.Count("drinks"));
         Judgement.OnJudgeEvent += OnBlow;
         Judgement.OnJudgeForceEvent += OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
@@ -48,7 +48,7 @@ sealed class Stay
     /// <summary>From the first blow to the last, of the longest such fight.</summary>
     public float BossSeconds { get; private set; }
 
-    public long Potions { get; private set; }
+    public int Potions { get; private set; }
 
     public long GoldGained { get; private set; }
 
@@ -67,7 +67,7 @@ sealed class Stay
         Judgement.OnJudgeForceEvent -= OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(-1);
         (Seconds, EndedInDeath) = (Time.Now - arrival, Hero.stats.isDead);
-        (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, Hero.records.usePotion - tonicsAtArrival);
+        (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, Diary.Count("drinks") - drinksAtArrival);
         (GoldGained, Purse, NewGear) = (Gold - goldAtArrival, Gold, [.. Worn.Except(wornAtArrival)]);
         Build = (MeanBlow, Hero.stats.vitality.Mean, Hero.stats.defense.Mean);
     }

@@ -9,6 +9,9 @@ sealed class Chart
 {
     public const float HeroRadius = 10;
 
+    /// <summary>A hero stops up to this far short of a point; the faster, the farther.</summary>
+    public const float Slack = 10;
+
     const float Spacing = 16;
     const float PadMargin = 18;
     const float TrapToll = 60;
@@ -79,7 +82,7 @@ sealed class Chart
             return end;
         }
 
-        while (route.Points.Count > 1 && Vector2.Distance(from, route.Points[0]) < Spacing / 4)
+        while (route.Points.Count > 1 && Vector2.Distance(from, route.Points[0]) < Slack)
         {
             route.Points.RemoveAt(0);
         }
