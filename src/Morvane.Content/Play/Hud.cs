@@ -97,7 +97,8 @@ public static class Hud
 
     static void AddLoopBanner(SceneObject frame)
     {
-        var banner = frame.Box("LoopBanner").Top(300, 300);
+        var banner = frame.Box("LoopBanner").At(Anchor.Top, 0, 300, 0, 300);
+        banner.Add(new UILinkFitter { parent = frame.RectTransform, isFitScaleWidth = true });
         var (ordinary, ordinaryName, ordinaryNumber) = AddBannerSet(banner, "Ordinary", "hud.loop_floor", Palette.Gold);
         var (boss, bossFloorName, bossNumber) = AddBannerSet(banner, "Boss", "hud.loop_boss", Palette.Bad);
         banner.Add(new UIMultiFloorLoopInfoController

@@ -62,7 +62,11 @@ public static class PlayScene
             bottom = AddInventory(screen).RectTransform,
         });
 
-        screen.Box("ItemFingers").Add(new ItemFocusBlinkController { focusPrefab = PointingFinger, fingerOffset = 96 });
+        // A lesson's finger gives way to any panel that opens.
+        var lesson = screen.Layer("ItemFingers").Object;
+        lesson.Add<UITutorialController>();
+        lesson.Add(new ItemFocusBlinkController { focusPrefab = PointingFinger, fingerOffset = 96 });
+
         ui.holdPointer = screen.HoldPointer();
         EventCard.Add(screen, cardButton);
         Hud.AddDamageAlert(screen);

@@ -52,12 +52,16 @@ public sealed partial class FloorPlan
     public void AskToEquip(string item, params Cue[] cues)
     {
         var name = Items.NameOf(item);
+        var withdraw = Call(() => PlayScene.ItemFinger?.doUnfocus(name));
         Script(new CheckPlayerItemUsingToAction
         {
             itemName = name,
             m_LoadActions = { () => PlayScene.ItemFinger?.doFocus(name) },
-            m_Actions = { () => PlayScene.ItemFinger?.doUnfocus(name), cues },
+            m_Actions = { withdraw, cues },
         });
+
+        // The finger belongs to the play scene, and would follow the hero out.
+        Root.GetAllInChildren<FloorJump>(includeInactive: true).ForEach(jump => jump.m_OnJump.Add(withdraw));
     }
 
     TreasuryBoxSelfDropper RandomBox(Vector2 position) =>

@@ -7,7 +7,9 @@ public sealed class WarpController : Component, ITriggerEnter, ITriggerExit
     public Transform target = null!;
     public AudioClip? warpSE;
 
-    public bool isWarpIn { get; set; }
+    bool _isWarpIn;
+
+    public bool isWarpIn { get => _isWarpIn; set => _isWarpIn = value; }
 
     public void OnTriggerEnter(Collider other)
     {

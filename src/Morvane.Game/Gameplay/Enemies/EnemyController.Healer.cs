@@ -24,6 +24,7 @@ public partial class EnemyController
     public float healPower;
     public float healStartDelay;
 
+    bool isMoveingToHealTarget;
     bool isHealWarmUp;
     float healStartTime;
     SceneObject? healEffectInstance;
@@ -63,7 +64,8 @@ public partial class EnemyController
         }
 
         var isLeashed = healerFixedMaxTargetDistance > 0;
-        if (Vector2.Distance(position, parent.position) >= healRange)
+        isMoveingToHealTarget = Vector2.Distance(position, parent.position) >= healRange;
+        if (isMoveingToHealTarget)
         {
             isAttack = false;
             endHeal();

@@ -40,6 +40,7 @@ public partial class MissileController : DirectionPrefabBase
     float moveDistance;
     float startTime;
     float rotVelocity;
+    Vector2 bomStartPosition;
     Vector2 bomImpactPosition;
     float bomDistance;
     float bomHigh;
@@ -77,8 +78,8 @@ public partial class MissileController : DirectionPrefabBase
         (isShooted, isHited, isBomImpact) = (true, false, false);
         (moveDistance, currentPosition, startTime) = (0, body.Position, Time.Now);
         var aim = target.OrNull() ?? PlayerController.instance.OrNull()?.Transform;
-        bomImpactPosition = aim?.PositionXY ?? currentPosition;
-        bomDistance = Vector2.Distance(currentPosition, bomImpactPosition);
+        (bomStartPosition, bomImpactPosition) = (currentPosition, aim?.PositionXY ?? currentPosition);
+        bomDistance = Vector2.Distance(bomStartPosition, bomImpactPosition);
         bomHigh = distanceMax > 0 ? bomDistance * bomHighMax / distanceMax : 0;
 
         var isPreset = direction != Vector2.Zero;

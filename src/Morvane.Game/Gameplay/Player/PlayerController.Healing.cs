@@ -24,10 +24,11 @@ public partial class PlayerController
     SceneObject? puppetEffectInst;
     bool isPuppetEffecting;
     float _extTotalHeal;
+    bool _isExtTickHeal;
 
     public bool isHealing { get; private set; }
 
-    public bool isExtTickHeal { get; private set; }
+    public bool isExtTickHeal => _isExtTickHeal;
 
     public Toggle healButton => _healButtonEvents.toggleButton;
 
@@ -50,7 +51,7 @@ public partial class PlayerController
             yield break;
         }
 
-        isExtTickHeal = true;
+        _isExtTickHeal = true;
         healEffectRequests.Add(id);
         while (!stats.isDead && _extTotalHeal > 0)
         {
@@ -64,7 +65,7 @@ public partial class PlayerController
         }
 
         healEffectRequests.Remove(id);
-        isExtTickHeal = false;
+        _isExtTickHeal = false;
     }
 
     /// <summary>Shows the in-use effect until this slot's item, and every other one that asked, is used up.</summary>

@@ -16,10 +16,11 @@ public partial class PlayerController
 
     readonly Dictionary<int, TouchDataSet> touchLives = [];
     readonly List<Collider> _touchOnCaracterDetectResult = [];
+    readonly WeakReference<Template?> _selector_wwake = new(null);
     bool isTouching;
     SceneObject? lastUnselectRequestTarget;
     SceneObject? charactorSelectorInst;
-    Template? selectorTemplate;
+    int contactFilter;
     bool isSelectorLoading;
 
     public void unselectTarget(SceneObject unselectRequestTarget)
@@ -139,8 +140,8 @@ public partial class PlayerController
     int touchOnCaracterDetector(Vector3 point)
     {
         var mask = CommonHelper.getUILayerMask(CommonHelper.getCharacterLayerMask(0));
-        mask = isSpecialAttacking ? mask : CommonHelper.getTreasuryBoxLayerMask(mask);
-        Physics.OverlapCircle(point.XY, characterSelectFingerRadius, mask, _touchOnCaracterDetectResult);
+        contactFilter = isSpecialAttacking ? mask : CommonHelper.getTreasuryBoxLayerMask(mask);
+        Physics.OverlapCircle(point.XY, characterSelectFingerRadius, contactFilter, _touchOnCaracterDetectResult);
         return _touchOnCaracterDetectResult.Count;
     }
 
@@ -210,12 +211,13 @@ public partial class PlayerController
 
     IEnumerator showSelector()
     {
-        if (selectorTemplate is null)
+        if (!_selector_wwake.TryGetTarget(out var selectorTemplate))
         {
             isSelectorLoading = true;
             var load = Resources.LoadAsync<Template>("Selector");
             yield return load;
-            (selectorTemplate, isSelectorLoading) = (load.Asset, false);
+            _selector_wwake.SetTarget(selectorTemplate = load.Asset);
+            isSelectorLoading = false;
         }
 
         if (target.Exists())
