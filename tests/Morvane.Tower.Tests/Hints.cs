@@ -12,6 +12,9 @@ sealed record Hint(string Marks = "")
 
     /// <summary>Items that are needed here although they look like food or junk.</summary>
     public string[] Keeps { get; init; } = [];
+
+    /// <summary>The floor to leave for, when that is neither the next one nor the one at the far end.</summary>
+    public string? Exit { get; init; }
 }
 
 static class Hints
@@ -31,6 +34,8 @@ static class Hints
         // Floors 31 to 40
 
         // Floors 41 to 51 and the loop
+        ["floor48"] = new("AxBy"),
+        ["floor50"] = new() { Exit = "floor49b" },
 
         // The grasslands
 

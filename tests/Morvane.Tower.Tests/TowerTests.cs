@@ -12,7 +12,7 @@ public sealed class TowerTests(ITestOutputHelper output)
         get
         {
             using var host = new GameHost();
-            var climb = Enumerable.Range(0, Top + 1).Select(number => $"floor{number:00}");
+            var climb = Enumerable.Range(0, Top).Select(number => $"floor{number:00}");
             return [.. Scenes.Names.Where(FloorController.isFloor).Except(climb)];
         }
     }
@@ -28,6 +28,7 @@ public sealed class TowerTests(ITestOutputHelper output)
         expedition.Climb(through: Top - 1);
 
         Tell(expedition);
+        Assert.Equal($"floor{Top}", FloorController.currentFloorName);
         Assert.DoesNotContain(expedition.Stays, stay => stay.EndedInDeath && FloorPlan.DepthOf(stay.Floor) <= 5);
         Assert.InRange(expedition.FinalDeaths, 0, 5);
     }

@@ -68,7 +68,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).ToList();
         var way = jumps.Find(jump => jump.floorName == $"floor{Number + 1:00}")
             ?? jumps.OrderBy(jump => jump.entryIndex == FloorPlan.PortalEntry).ThenByDescending(jump => jump.Distance).First();
-        return way.floorName;
+        return Hints.For(Here).Exit ?? way.floorName;
     }
 
     /// <summary>False when it ends in a final death.</summary>

@@ -197,7 +197,9 @@ sealed class Chart
         }
 
         var start = HeroPosition;
-        var footing = Near(Patch.Circle(start), 1.5f * Spacing).Where(node => !nodes[node].IsBlocked).ToList();
+
+        // A gate that has closed on the hero leaves no free place close by.
+        var footing = FreeWithin(1.5f * Spacing) is [_, ..] close ? close : FreeWithin(4 * Spacing);
         foreach (var node in footing.FindAll(node => nodes[node].Pad is null) is [_, ..] offPads ? offPads : footing)
         {
             Offer(node, 1.5f * Vector2.Distance(start, PointOf(node)) + nodes[node].Toll, previous: -1);
@@ -210,6 +212,8 @@ sealed class Chart
                 Spread(node, cost);
             }
         }
+
+        List<int> FreeWithin(float distance) => [.. Near(Patch.Circle(start), distance).Where(node => !nodes[node].IsBlocked)];
     }
 
     void Spread(int node, float cost)
