@@ -24,6 +24,7 @@ static class Hints
         // Floors 00 to 10
 
         // Floors 11 to 20
+        ["floor11"] = new() { Shuns = "x" },
         ["floor12b"] = new() { Keeps = [Items.Pumpkin] },
         ["floor13"] = new("DyBzAxCw"),
         ["floor18"] = new("vuxyz"),

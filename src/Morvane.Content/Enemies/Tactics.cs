@@ -186,7 +186,8 @@ public static class Tactics
     /// <summary>Lays a mine at its own feet, in place of a blow, when the hero is within reach of it.</summary>
     public static Trait Lays(Template mine, float every, float from = 60) => (enemy, _) =>
     {
-        (enemy.minePrefab, enemy.mineSetPosition, enemy.isMineBeforeAttack) = (mine, EnemyController.MineSetPosition.Me, false);
+        enemy.minePrefab = enemy.isBoss ? Mines.OfABoss(mine) : mine;
+        (enemy.mineSetPosition, enemy.isMineBeforeAttack) = (EnemyController.MineSetPosition.Me, false);
         enemy.mineCooldownTime = every;
         enemy.mineStartDelay = 0.4f;
         enemy.isMineResetEachOnBattle = true;

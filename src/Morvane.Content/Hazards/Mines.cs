@@ -74,6 +74,15 @@ public static class Mines
         });
     });
 
+    /// <summary>A boss's marked circle hurts like two or three of its plain blows, so that standing still never pays.</summary>
+    public static Template OfABoss(Template mine) => mine.Variant(mine.Name, root =>
+    {
+        if (root.Get<MineController>() is { damageTickTime: 0, damageSet.percentDamage: > 0 } strike)
+        {
+            (strike.isUseOwnerStats, strike.damageSet.percentDamage) = (false, 1.7f * strike.damageSet.percentDamage);
+        }
+    });
+
     static Template Strike(string name, float radius, float delay, float percent, Template effect) => new(name, root =>
     {
         root.AddCountdown(radius, delay);
