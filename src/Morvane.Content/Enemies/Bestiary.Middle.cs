@@ -93,7 +93,7 @@ public static partial class Bestiary
     public static readonly EnemyKind RedHornet = new("hornet_red", Named("Killer Hornet", "キラーホーネット", "杀人蜂", "殺人蜂"))
     {
         Life = 0.6f,
-        Harm = 1.1f,
+        Harm = 1.4f,
         Speed = 4.6f,
         Radius = 10,
         Voice = Voice.Insect,
@@ -122,7 +122,7 @@ public static partial class Bestiary
     {
         Life = 1.1f,
         Armour = 0.1f,
-        Harm = 1.7f,
+        Harm = 2.1f,
         Voice = Voice.Blade,
         Traits = [Charges(length: 320, speed: 9)],
     };
@@ -237,7 +237,7 @@ public static partial class Bestiary
     public static readonly EnemyKind Boar = new("boar", Named("Wild Boar", "イノシシ", "野猪", "野豬"))
     {
         Life = 1.2f,
-        Harm = 1.6f,
+        Harm = 2.1f,
         Radius = 15,
         Voice = Voice.Beast,
         Traits = [Wanders(), Charges(rumble: 1.5f)],
@@ -246,7 +246,7 @@ public static partial class Bestiary
     public static readonly EnemyKind MadSwine = new("boar_mad", Named("Mad Swine", "あばれブタ", "疯猪", "瘋豬"))
     {
         Life = 1.3f,
-        Harm = 1.5f,
+        Harm = 2.1f,
         Radius = 15,
         Voice = Voice.Beast,
         Traits = [Charges(length: 700, speed: 9, rest: 2.4f, rumble: 3)],

@@ -91,7 +91,7 @@ public static partial class Bestiary
 
     public static readonly EnemyKind ToyLancer = new("toy_lancer", Named("Toy Lancer", "おもちゃの槍兵", "玩具枪骑兵", "玩具槍騎兵"))
     {
-        Harm = 1.4f,
+        Harm = 1.7f,
         Voice = Voice.Machine,
         Traits = [Charges(speed: 7)],
     };

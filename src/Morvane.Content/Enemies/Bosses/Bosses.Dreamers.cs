@@ -42,7 +42,7 @@ public static partial class Bosses
         EnemyKind.Boss("ranancula", new("Ranancula", jp: "ラナンキュラ", cn_sm: "拉南库拉", cn_td: "拉南庫拉")) with
         {
             Speed = 2.2f,
-            Life = 14,
+            Life = 12,
             Pace = 2.3f,
             Voice = new Voice("attack_slime", "death_boss"),
             Traits = [Shoots(Shots.Venom, from: 170), Overheats(2, seconds: 8), Leaps(from: 280, every: 7, radius: 60)],

@@ -10,7 +10,7 @@ public static class Wardens
         [Shoots(Shots.Starlet.Star(5)), Teleports(3)], Conjures(Mines.Eruption("#ffdf5e", radius: 44), every: 3));
 
     public static readonly Warden Grass = Of(Bestiary.MadSwine, new("Warden of the Plain", jp: "野の番人", cn_sm: "原野守卫", cn_td: "原野守衛"),
-        [Charges(length: 420, speed: 9, rest: 2, rumble: 3)], Charges(length: 640, speed: 11, rest: 2, rumble: 4));
+        [Charges(length: 420, speed: 9, rest: 3.6f, rumble: 3)], Charges(length: 560, speed: 11, rest: 3.6f, rumble: 4));
 
     public static readonly Warden Pine = Of(Bestiary.Ogre, new("Warden of Pines", jp: "松の番人", cn_sm: "松林守卫", cn_td: "松林守衛"),
         [Heavy, Lays(Mines.Quake(radius: 90), every: 5, from: 70)], Leaps(from: 260, radius: 60));
