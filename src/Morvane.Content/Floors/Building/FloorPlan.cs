@@ -94,6 +94,17 @@ public sealed partial class FloorPlan
     public SceneObject Flat(string name, Vector2 position, Sprite picture) =>
         Add(name, position, Landscape.FlatDepth).Add(new SpriteRenderer { Sprite = picture }).Object;
 
+    /// <summary>A line of blue light along the ground.</summary>
+    public SceneObject Ray(Vector2 from, Vector2 to)
+    {
+        var (picture, way) = (Art.Get("world/beam"), to - from);
+        var ray = Flat("Ray", from, picture);
+        ray.Transform.Depth += 0.5f;
+        ray.Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        ray.Transform.LocalScale = new Vector3(way.Length() / picture.Size.X, 1, 1);
+        return ray;
+    }
+
     List<Cell> Cells(char mark)
     {
         usedMarks.Add(mark);

@@ -313,14 +313,14 @@ static class Antiquity
             ##########..*...*..###..,,..####
             ##########X.......X####GGGG#####
             ###########..,,,..####l.,,.l####
-            ###.A..####..,,,........,,..####
+            ###.A.$####..,,,........,,..####
             ##l....l##...,,,,,,,,,,,,,..####
             ##^^^^^^#......q.........#######
             ##..r...#..c...........###..C..#
             ##uuuuuu#...~~~~~~~....##l.....#
             ##......#..~~l...l~~...##.....$#
             ##vvvvvv#..~~..E..~~.c.##e..g..#
-            ##....$.#..~~.....~~...##......#
+            ##......#..~~.....~~...##......#
             ##wwwwww#..~~..W..~~...##.....e#
             ##......#...~~~~~~~....##..r...#
             ###..c..................e.....##
@@ -329,8 +329,8 @@ static class Antiquity
             ######.......,,,...........#####
             ########T....,,,..Z....T########
             ##########...,,,.....###########
-            ###########..,,,...#############
-            ###########a.,,,..##############
+            ###########..,,,a..#############
+            ###########..,,,..##############
             ###########..,0,..##############
             ###########o.,,,.o##############
             ############..<..###############
@@ -374,11 +374,7 @@ static class Antiquity
     static Cue Beam(FloorPlan floor, char crystal, Vector2 target)
     {
         floor.Props(crystal, "crystal");
-        var picture = Art.Get("world/beam");
-        var beam = floor.Add("Beam", floor.Point(crystal), Effects.Below);
-        beam.Add(new SpriteRenderer { Sprite = picture, Material = { Blend = Blend.Additive } });
-        beam.Transform.LocalRotation = 90;
-
+        var beam = floor.Ray(floor.Point(crystal), floor.Point(crystal) + new Vector2(0, 56));
         var way = target - floor.Point(crystal);
         return floor.Script(new FlagAction_SetTransform
         {
@@ -390,7 +386,7 @@ static class Antiquity
                     setRotation = true,
                     rotationEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))),
                     setScale = true,
-                    localScale = new Vector3((way.Length() + 24) / picture.Size.X, 1, 1),
+                    localScale = new Vector3((way.Length() + 24) / beam.Require<SpriteRenderer>().Sprite!.Size.X, 1, 1),
                 },
             ],
         }).doSetTransformAction;

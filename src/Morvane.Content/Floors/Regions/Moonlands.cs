@@ -120,6 +120,7 @@ static class Moonlands
             var turn = floor.Flip(lit[index], lit[(index + 1) % lit.Length], lit[(index + lit.Length - 1) % lit.Length]);
             var plate = floor.Plate(mark, lit[index], turn).Require<TriggerToAction>();
             floor.When(Flags.DotsLit, FloorPlan.Call(plate.flagUnmatching));
+            floor.Ray(floor.Point(mark), floor.Point(dots[(index + 1) % dots.Length]));
         }
 
         floor.When([.. lit, !Flags.DotsLit], floor.Set(Flags.DotsLit), floor.Play("secret"));
@@ -210,7 +211,7 @@ static class Moonlands
             #....,,......#####t..v..t.####
             #.p..,,..p...#################
             ##...,,.....o#################
-            ##o..,,...A...B...C...K.o#####
+            ##o..,,......A..B..C..K.o#####
             ##...,,..................#####
             ###..00,,,,,,,,,,,,,,,,..#####
             ###..,,,,,,,,,,,,,,,,,,.o#####
