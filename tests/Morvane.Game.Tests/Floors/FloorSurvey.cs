@@ -83,14 +83,15 @@ sealed class FloorSurvey
         where word.useBit(bit)
         select new Flag(word.index * 16 + bit, work.Contains(word), word.flag(bit));
 
-    // The components that an event list calls, those wrapped in a closure included.
-    static IEnumerable<Component> Callees(object? wiring) => wiring switch
+    // The components that event lists call, those wrapped in a closure included. Closures may lead back to themselves.
+    static IEnumerable<Component> Callees(IEnumerable<object?> wirings, HashSet<object?> seen) => wirings.SelectMany(wiring => wiring switch
     {
-        FlagActionEvent list => list.Cast<object>().SelectMany(Callees),
-        Delegate handler => handler.GetInvocationList().SelectMany(each => each.Target is Component callee ? [callee] : FieldsOf(each.Target).SelectMany(Callees)),
-        Spawner.SpawnerPhaseDataSet[] or PhaseRangeToActionDataSet[] => ((object[])wiring).SelectMany(FieldsOf).SelectMany(Callees),
+        FlagActionEvent list => Callees(list.Cast<object>(), seen),
+        Delegate handler => handler.GetInvocationList().Select(each => each.Target).Where(seen.Add)
+            .SelectMany(target => target is Component callee ? [callee] : Callees(FieldsOf(target), seen)),
+        Spawner.SpawnerPhaseDataSet[] or PhaseRangeToActionDataSet[] => Callees(((object[])wiring).SelectMany(FieldsOf), seen),
         _ => [],
-    };
+    });
 
     static IEnumerable<object?> FieldsOf(object? holder) => holder?.GetType().GetFields(AnyField).Select(field => field.GetValue(holder)) ?? [];
 
@@ -122,7 +123,7 @@ sealed class FloorSurvey
     {
         if (used.Add(component))
         {
-            FieldsOf(component).SelectMany(Callees).Where(callee => callee is not (FloorJump or TaggedTriggerBase)).ToList().ForEach(Use);
+            Callees(FieldsOf(component), []).Where(callee => callee is not (FloorJump or TaggedTriggerBase)).ToList().ForEach(Use);
         }
     }
 
