@@ -9,13 +9,14 @@ var through = new Option<int>("--through") { Description = "The last floor of a 
 var classes = new Option<HeroClass[]>("--class") { DefaultValueFactory = _ => Enum.GetValues<HeroClass>() };
 var seeds = new Option<int[]>("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
 var onward = new Option<int>("--on") { Description = "How many more floors to play after each that is named." };
+var day = new Option<DateOnly?>("--day") { Description = "A date, whose event card is then offered." };
 var reckless = new Option<bool>("--reckless") { Description = "Never dodges." };
 var summary = new Option<bool>("--summary") { Description = "A line a floor, over all classes and seeds." };
 var trace = new Option<bool>("--trace") { Description = "Tells everything that the autoplayer does." };
 
 var command = new RootCommand("Sends the autoplayer through floors, and reports how it fared.")
 {
-    floors, entry, exit, items, through, classes, seeds, onward, reckless, summary, trace,
+    floors, entry, exit, items, through, classes, seeds, onward, day, reckless, summary, trace,
 };
 command.SetAction(given =>
 {
@@ -28,6 +29,7 @@ command.SetAction(given =>
     {
         using var expedition = new Expedition(heroClass, seed, given.GetValue(trace) ? Console.Out : null)
         {
+            Day = given.GetValue(day),
             IsReckless = given.GetValue(reckless),
         };
         try

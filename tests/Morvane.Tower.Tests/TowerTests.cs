@@ -30,7 +30,14 @@ public sealed class TowerTests(ITestOutputHelper output)
         Tell(expedition);
         Assert.Equal($"floor{Top}", FloorController.currentFloorName);
         Assert.DoesNotContain(expedition.Stays, stay => stay.EndedInDeath && FloorPlan.DepthOf(stay.Floor) <= 5);
-        Assert.InRange(expedition.FinalDeaths, 0, 5);
+        Assert.InRange(expedition.FinalDeaths, 0, 3);
+
+        var fights = expedition.Stays.FindAll(stay => stay is { Kills: > 0, EndedInDeath: false });
+        Assert.InRange(Median(fights.Select(stay => (float)stay.BlowsToKill)), 2, 5);
+        Assert.InRange(Median(fights.Select(stay => stay.BossSeconds).Where(seconds => seconds > 0)), 15, 60);
+        Assert.InRange(Median(fights.Select(stay => stay.Seconds)), 40, 120);
+        Assert.InRange(Median(fights.Select(stay => stay.Harm)), 0.4f, 1.5f);
+        Assert.InRange(expedition.Stays.Count(stay => stay.NewGear.Length > 0), Top / 2, int.MaxValue);
     }
 
     [Theory]
@@ -57,6 +64,40 @@ public sealed class TowerTests(ITestOutputHelper output)
         Assert.Contains(expedition.Stays, stay => stay.BossSeconds > 0);
         Assert.Contains(expedition.Stays, stay => stay.Floor == "floor43c_star_rest");
     }
+
+    [Fact]
+    public void Standing_still_before_the_bosses_costs_far_more_than_dodging()
+    {
+        Assert.InRange(HarmTaken(isReckless: true) / HarmTaken(isReckless: false), 1.25f, float.MaxValue);
+
+        static float HarmTaken(bool isReckless) => ((string[])["floor08", "floor14b", "floor36", "floor40", "floor43"]).Sum(floor =>
+        {
+            using var expedition = new Expedition(HeroClass.Axe) { IsReckless = isReckless };
+            expedition.Visit(floor);
+            return expedition.Stays.Sum(stay => stay.Harm);
+        });
+    }
+
+    [Fact]
+    public void A_floor_without_a_way_through_is_reported_with_a_picture()
+    {
+        using var host = new GameHost();
+        host.StartInArena();
+        FloorPlan.Register("floor01", depth: 1, floor =>
+        {
+            floor.Map(Themes.Garden, "#.0..~~..>.#");
+            floor.WayUp('>');
+        });
+        host.GoTo("floor01");
+
+        var stuck = Assert.Throws<StuckException>(new Autoplayer(host, "floor02", new Hint(), new Diary()).Play);
+
+        Assert.Contains("Out of reach or given up: the way to floor02", stuck.Message);
+        Assert.True(File.Exists(stuck.Picture));
+        File.Delete(stuck.Picture);
+    }
+
+    static float Median(IEnumerable<float> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     void Tell(Expedition expedition) => output.WriteLine($"{Report.Of(expedition.Stays)}\nFinal deaths: {expedition.FinalDeaths}");
 }

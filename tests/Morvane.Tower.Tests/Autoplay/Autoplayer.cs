@@ -161,11 +161,14 @@ sealed partial class Autoplayer
             Out of reach or given up: {string.Join(", ", Errands().Select(errand => errand.Name))}
             Last tried:
             {diary.LastLines(14)}
-            """);
+            """, picture);
     }
 
     /// <summary>Counted as in the floor's drawing: from 0, from the upper left corner.</summary>
     string Describe(Vector2 point) => $"(column {(int)(point.X / Cell.Size)}, line {(int)((floor.RectTransform.Size.Y - point.Y) / Cell.Size)})";
 }
 
-sealed class StuckException(string message) : Exception(message);
+sealed class StuckException(string message, string? picture = null) : Exception(message)
+{
+    public string? Picture => picture;
+}

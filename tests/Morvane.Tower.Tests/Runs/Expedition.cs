@@ -11,6 +11,9 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     /// <summary>It stands still for whatever is announced, to show what that costs.</summary>
     public bool IsReckless { get; init; }
 
+    /// <summary>The day whose event card a visit is offered; without one there is no card.</summary>
+    public DateOnly? Day { get; init; }
+
     public List<Stay> Stays { get; } = [];
 
     /// <summary>The deaths without a puppet, after which the character was brought back at its resume point.</summary>
@@ -40,9 +43,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     {
         do
         {
-            Relaunch();
-            host.StartInArena(heroClass, items);
-            Outfitter.Dress(FloorPlan.DepthOf(floor));
+            Prepare(FloorPlan.DepthOf(floor), items);
             host.GoTo(floor, entry);
             exit ??= WayOn();
 
@@ -117,6 +118,20 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         host.RunUntil(() => !FloorController.isLoading);
         host.AwaitControl();
         return true;
+    }
+
+    // Off the tower, as one who has climbed to that depth.
+    void Prepare(int depth, string[] items)
+    {
+        host.Clock.Now = Day?.ToDateTime(new TimeOnly(18, 0), DateTimeKind.Utc) ?? host.Clock.Now;
+        Relaunch();
+        host.StartInArena(heroClass, items);
+        Outfitter.Dress(depth);
+        if (Day is not null)
+        {
+            Hero.saveData.lastEventYear = 0;
+            FlagController.setByIndexAry([.. Enumerable.Range(1, depth - 1).Select(floor => Flags.Cleared(floor).Index)], true);
+        }
     }
 
     // With new luck, or the same death would follow.

@@ -1,0 +1,28 @@
+namespace Morvane.Autoplay;
+
+public sealed class EventTests
+{
+    [Theory]
+    [InlineData("04-01", "floor01")]
+    [InlineData("10-25", "floor12b")]
+    [InlineData("06-01", "floor04")]
+    [InlineData("06-06", "floor06")]
+    [InlineData("06-11", "floor09")]
+    [InlineData("06-08", "floor10")]
+    [InlineData("06-02", "floor13")]
+    [InlineData("06-12", "floor17")]
+    [InlineData("06-03", "floor22")]
+    [InlineData("06-13", "floor28")]
+    [InlineData("06-04", "floor33")]
+    [InlineData("06-14", "floor38")]
+    [InlineData("06-05", "floor41")]
+    [InlineData("06-15", "floor44")]
+    public void The_task_of_the_day_is_done_by_clearing_its_floor(string day, string floor)
+    {
+        using var expedition = new Expedition(HeroClass.Sword) { Day = DateOnly.Parse($"2025-{day}") };
+
+        expedition.Visit(floor);
+
+        Assert.Equal(expedition.Day?.DayOfYear, Hero.saveData is { lastEventComplete: true } record ? record.lastEventClearDayOfYear : null);
+    }
+}
