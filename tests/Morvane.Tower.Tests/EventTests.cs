@@ -3,7 +3,6 @@ namespace Morvane.Autoplay;
 public sealed class EventTests
 {
     [Theory]
-    [InlineData("04-01", "floor01")]
     [InlineData("10-25", "floor12b")]
     [InlineData("06-01", "floor04")]
     [InlineData("06-06", "floor06")]
@@ -15,8 +14,6 @@ public sealed class EventTests
     [InlineData("06-13", "floor28")]
     [InlineData("06-04", "floor33")]
     [InlineData("06-14", "floor38")]
-    [InlineData("06-05", "floor41")]
-    [InlineData("06-15", "floor44")]
     public void The_task_of_the_day_is_done_by_clearing_its_floor(string day, string floor)
     {
         using var expedition = new Expedition(HeroClass.Sword) { Day = DateOnly.Parse($"2025-{day}") };

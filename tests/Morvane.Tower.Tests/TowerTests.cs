@@ -83,12 +83,12 @@ public sealed class TowerTests(ITestOutputHelper output)
     {
         using var host = new GameHost();
         host.StartInArena();
-        FloorPlan.Register("floor01", depth: 1, floor =>
+        FloorPlan.Register("moat", depth: 1, floor =>
         {
             floor.Map(Themes.Garden, "#.0..~~..>.#");
-            floor.WayUp('>');
+            floor.Stairs('>', to: "floor02");
         });
-        host.GoTo("floor01");
+        host.GoTo("moat");
 
         var stuck = Assert.Throws<StuckException>(new Autoplayer(host, "floor02", new Hint(), new Diary()).Play);
 
