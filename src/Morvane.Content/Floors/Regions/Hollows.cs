@@ -176,9 +176,9 @@ static class Hollows
             #########T..l.A.l...T######
             ########......x......######
             ###h..###.....,.......#####
-            ##..W..##.j...K...j...#####
+            ##..W..##.j...,...j...#####
             ##......#.....,......######
-            ##..j.j.##..R.,......######
+            ##..j.j.##..R.K......######
             ##.......###..,...#####..h#
             ###.j?j.j.....,.......j...#
             ###......,,,,,,,,,,,,...W.#
@@ -225,7 +225,7 @@ static class Hollows
                     m_Actions = { floor.Play("craft") },
                 });
             var laid = floor.Flat("Offered", floor.Point('A') + new Vector2(28 * (index - 1), -14), Art.Get("world/pumpkin"));
-            laid.Transform.Depth = 0;
+            laid.Add(new FixedObject());
             floor.While(flag, laid);
             floor.When(flag, FloorPlan.Call(offering.flagUnmatching));
         }
