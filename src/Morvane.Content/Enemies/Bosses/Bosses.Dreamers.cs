@@ -11,7 +11,13 @@ public static partial class Bosses
         EnemyKind.Boss("sleeper", new("The Sleeper", jp: "眠れる巨人", cn_sm: "沉睡者", cn_td: "沉睡者")) with
         {
             Speed = 2.2f,
-            Traits = [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 8), Lays(Mines.Quake(radius: 84, delay: 1.2f), every: 6, from: 70)],
+            Traits =
+            [
+                Heavy,
+                Shoots(Shots.Boulder, from: 190),
+                Overheats(3, seconds: 8),
+                Lays(Mines.Quake(radius: 84, delay: 1.2f), every: 6, from: 70),
+            ],
         };
 
     /// <summary>His bellowing brings the roof down.</summary>
@@ -26,12 +32,16 @@ public static partial class Bosses
             Traits = [Lays(Mines.Burst(Shots.Seed, Style.Equally, 10), every: 4.5f, from: 160)],
         };
 
-    /// <summary>A swordsman of stone, who closes any distance in one bound and cuts a cross through the air where he stands.</summary>
+    /// <summary>A swordsman of stone, who closes any distance in one bound and cuts a cross through the air.</summary>
     public static readonly EnemyKind Kaisei = EnemyKind.Boss("kaisei", new("Kaisei", jp: "カイセイ", cn_sm: "魁星", cn_td: "魁星")) with
     {
         Speed = 2.8f,
         Voice = new Voice("attack_blade", "death_boss"),
-        Traits = [Leaps(from: 300, every: 4.5f, radius: 54, speed: 8), Lays(Mines.Burst(Shots.Hex, Style.FourDirection, 4), every: 4.5f, from: 170)],
+        Traits =
+        [
+            Leaps(from: 300, every: 4.5f, radius: 54, speed: 8),
+            Lays(Mines.Burst(Shots.Hex, Style.FourDirection, 4), every: 4.5f, from: 170),
+        ],
     };
 
     /// <summary>The nightmare leaks out of him and wells up underfoot.</summary>

@@ -1,4 +1,5 @@
 using static Morvane.Content.Tactics;
+using Style = Morvane.Game.MineController.MineMissileLaunchStyle;
 
 namespace Morvane.Content;
 
@@ -115,8 +116,9 @@ static class Antiquity
             box.m_willDestroyActions.Add(floor.Set(fetched));
             floor.IfOnArrival(solved, floor.Hide(box.Object));
 
-            var giveBack = new FlagAction_InstantiateTreasuryBox { prefabs = [new() { itemID = disk, parent = tray, position = tray }] };
-            floor.When([resetting, fetched], floor.Script(giveBack).doInstantiateAction);
+            var giveBack = floor.Script(new FlagAction_InstantiateTreasuryBox());
+            giveBack.prefabs = [new() { itemID = disk, parent = tray, position = tray }];
+            floor.When([resetting, fetched], giveBack.doInstantiateAction);
             trays.Add(tray);
         }
 
@@ -344,7 +346,7 @@ static class Antiquity
         floor.Enemies('c', Bestiary.Scarab);
         floor.Enemies('r', Bestiary.SkeletonArcher);
         floor.Enemies('g', Bestiary.Golem);
-        floor.Place('e', Traps.Sentry(Mines.Burst(Shots.Ray, MineController.MineMissileLaunchStyle.FourDirection, 4), range: 130));
+        floor.Place('e', Traps.Sentry(Mines.Burst(Shots.Ray, Style.FourDirection, 4), range: 130));
         foreach (var (index, row) in "wvu^".Index())
         {
             floor.Place(row, Traps.Spikes(floor.Depth, delay: 0.45f * index));

@@ -74,7 +74,8 @@ static class Hollows
         Cue[] tread = [floor.Play("attack_bones"), floor.Set(crunch)];
         foreach (var point in floor.Points('x'))
         {
-            floor.Flat("Bones", point, Art.Get("world/dry_bones")).Require<SpriteRenderer>().FlipX = (point.X + point.Y) % 64 == 0;
+            var bones = floor.Flat("Bones", point, Art.Get("world/dry_bones"));
+            bones.Require<SpriteRenderer>().FlipX = (point.X + point.Y) % 64 == 0;
             floor.OnEnter(Rect.Around(point, new Vector2(10)), tread);
         }
 
@@ -157,7 +158,8 @@ static class Hollows
         var beat = "CBA".SelectMany((row, index) => floor.Place(row, Traps.Spikes(floor.Depth, delay: 0.5f * index)));
         floor.While(!quiet, [.. beat]);
 
-        var crowd = floor.Points('d').ConvertAll(point => floor.Person(point, "skeleton_dancer", move: "walk").Require<SpriteAnimation>());
+        var crowd = floor.Points('d')
+            .ConvertAll(point => floor.Person(point, "skeleton_dancer", move: "walk").Require<SpriteAnimation>());
         floor.When(quiet, floor.Script(new FlagAction_PlaySpriteAnimation { target = [.. crowd] }).doPlayAnimationAction);
 
         var rising = floor.Ambush('*', floor.WorkFlag(), [.. Enumerable.Repeat(new Wave(1, Bestiary.Skeleton), 5)]);
@@ -232,7 +234,8 @@ static class Hollows
 
         var king = floor.Enemy('K', Bosses.PumpkinKing);
         var (beaten, puff) = (floor.WorkFlag(), floor.Make('K', Air.Arrival));
-        floor.When(offered, floor.Music("boss"), floor.Play("boss_roar"), floor.Shake(), puff, floor.After(0.5f, floor.Reveal(king.Object)));
+        floor.When(offered,
+            floor.Music("boss"), floor.Play("boss_roar"), floor.Shake(), puff, floor.After(0.5f, floor.Reveal(king.Object)));
         king.WhenLifeBelow(50, floor.Play("boss_roar"), floor.Lesson(king, Leaps(from: 240, radius: 56)))
             .OnDeath(floor.Set(beaten), floor.Music(floor.Theme.Music));
         floor.Quest(FloorController.halloweenEventID, beaten, rewardAt: 'R', Items.PumpkinHelm);

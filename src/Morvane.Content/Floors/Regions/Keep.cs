@@ -1,4 +1,5 @@
 using static Morvane.Content.Tactics;
+using Style = Morvane.Game.MineController.MineMissileLaunchStyle;
 
 namespace Morvane.Content;
 
@@ -14,7 +15,7 @@ static class Keep
         FloorPlan.Register("floor25", depth: 25, VimblersJunction);
     }
 
-    // The way up is at the bottom, half the boxes bite, and every plate turns the furniture over and swaps the open gates for the shut.
+    // The way up is at the bottom, half the boxes bite, and every plate turns the furniture over and swaps the gates.
     static void TopsyTurvy(FloorPlan floor)
     {
         floor.Map(Themes.Toys, """
@@ -70,7 +71,8 @@ static class Keep
         Array.ForEach([.. "AFGHI"], mark => floor.Gate(mark, open: !righted));
 
         var sign = floor.Sign('a', "floor21.sign").openView!.Transform.Children[0].Object;
-        SceneObject[] furniture = [sign, .. floor.Props('t', "table"), .. floor.Props('k', "clock"), .. floor.Props('c', "candelabra")];
+        SceneObject[] furniture =
+            [sign, .. floor.Props('t', "table"), .. floor.Props('k', "clock"), .. floor.Props('c', "candelabra")];
         floor.When(!righted, Turn(180));
         floor.When(righted, Turn(0));
 
@@ -139,7 +141,8 @@ static class Keep
             speech.openView!.Transform.Depth = Lights.OverDarkness;
         }
 
-        floor.OnEnter('X', floor.IfCarrying(Items.Lantern, [FloorPlan.Say(bride)], otherwise: floor.Set(Flags.BridalChamberOpened)));
+        var admit = floor.Set(Flags.BridalChamberOpened);
+        floor.OnEnter('X', floor.IfCarrying(Items.Lantern, [FloorPlan.Say(bride)], otherwise: admit));
         floor.Gate('G', open: Flags.BridalChamberOpened);
         floor.Treasure('E', Items.Nostrum, Flags.DowryTaken);
 
@@ -206,19 +209,21 @@ static class Keep
 
         var convicts = floor.Dormant('c', Bestiary.Prisoner with { Life = 1, Harm = 1.2f, Speed = 2.8f });
         floor.When(opened, [.. convicts.Select(convict => convict.Wake)]);
-        foreach (var (index, text) in (ReadOnlySpan<(int, string)>)[(0, "floor23.pudding"), (3, "floor23.innocent"), (4, "floor23.parole")])
-        {
-            floor.Speech(convicts[index].Figure, text, height: 60);
-        }
+        floor.Speech(convicts[0].Figure, "floor23.pudding", height: 60, earshot: 160);
+        floor.Speech(convicts[3].Figure, "floor23.innocent", height: 60, earshot: 160);
+        floor.Speech(convicts[4].Figure, "floor23.parole", height: 60, earshot: 160);
 
         // She packs herself into a box, and is locked in her slot so that no slip of the finger sells her.
         var princess = floor.Talker('P', "sword_princess", "floor23.princess").Transform.Parent!.Object;
         var luggage = floor.Treasure('P', Items.Princess, Flags.PrincessFreed);
-        luggage.m_willDestroyActions.Add(floor.Script(new FlagAction_SetInventoryItemLock { itemName = Items.NameOf(Items.Princess) }).doAction);
+        var padlock = floor.Script(new FlagAction_SetInventoryItemLock { itemName = Items.NameOf(Items.Princess) });
+        luggage.m_willDestroyActions.Add(padlock.doAction);
+
         var met = floor.WorkFlag();
         floor.OnEnter(Rect.Around(floor.Point('P'), new Vector2(160, 110)), floor.Set(met));
         floor.When([met, !Flags.PrincessFreed],
-            floor.Play("voice_princess_thankyou"), floor.After(2, floor.Make('P', Air.Arrival), floor.Hide(princess), floor.Reveal(luggage.Object)));
+            floor.Play("voice_princess_thankyou"),
+            floor.After(2, floor.Make('P', Air.Arrival), floor.Hide(princess), floor.Reveal(luggage.Object)));
         floor.When(Flags.PrincessFreed, floor.Hide(princess));
     }
 
@@ -264,7 +269,7 @@ static class Keep
         floor.Enemies('h', Bestiary.RedHornet with { View = 130 });
 
         var rose = Bestiary.Knight with { Armour = 0.1f, Harm = 1, Traits = [] };
-        var thorns = Lays(Mines.Burst(Shots.Knife, MineController.MineMissileLaunchStyle.EightDirection, 8), every: 3.5f, from: 150);
+        var thorns = Lays(Mines.Burst(Shots.Knife, Style.EightDirection, 8), every: 3.5f, from: 150);
         var wrath = Conjures(Mines.Eruption("#ff7aa8", radius: 42), every: 2.5f);
         Duel(floor, "ABXIJ", Flags.DuelsWon[0], (rose, Leaps(every: 3)), (Bestiary.Chaplain, wrath));
         Duel(floor, "CDYKL", Flags.DuelsWon[1], (Bestiary.Lancer, Charges(length: 520, speed: 11, rest: 1.2f)), (rose, thorns));
@@ -277,8 +282,8 @@ static class Keep
     /// <param name="marks">Of the two lovers, the threshold, the gate behind the hero and the gate ahead.</param>
     static Flag Duel(FloorPlan floor, string marks, Flag won, params (EnemyKind Kind, Trait Grief)[] couple)
     {
-        var lovers = couple.Zip(marks, (lover, mark) => floor.Dormant(mark, lover.Kind with { Life = 2 * lover.Kind.Life, Pace = 1.8f, View = 420 })[0])
-            .ToArray();
+        var duellists = couple.Select(lover => lover.Kind with { Life = 2 * lover.Kind.Life, Pace = 1.8f, View = 420 });
+        var lovers = marks.Zip(duellists, floor.Dormant).Select(placed => placed[0]).ToArray();
         foreach (var (fallen, left) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0)])
         {
             lovers[fallen].Enemy.OnDeath(floor.Lesson(lovers[left].Enemy, couple[left].Grief + Glows(Aura.Blood)));

@@ -175,7 +175,8 @@ static class Moonlands
         floor.Enemies('w', Bestiary.Wisp with { View = 150 });
 
         var beaten = Flags.RananculaBeaten;
-        foreach (var (mark, figure, text) in "ABC".Zip(["villager", "sailor", "sage"], ["floor19.prince", "floor19.flies", "floor19.frog"]))
+        string[] thanks = ["floor19.prince", "floor19.flies", "floor19.frog"];
+        foreach (var (mark, figure, text) in "ABC".Zip(["villager", "sailor", "sage"], thanks))
         {
             floor.While(!beaten, floor.Talker(mark, "frog", "floor19.ribbit").Transform.Parent!.Object);
             floor.While(beaten, floor.Talker(mark, figure, text).Transform.Parent!.Object);
@@ -190,7 +191,7 @@ static class Moonlands
         floor.Gate('E', open: beaten);
     }
 
-    // The gambler deals a box into each of three booths and opens the one that was chosen. The other two are there to be regretted.
+    // The gambler deals a box into each of three booths and opens the one that was chosen. The others are for regret.
     static void GamblersJunction(FloorPlan floor)
     {
         floor.Map(Themes.Junction, """
@@ -229,7 +230,9 @@ static class Moonlands
         floor.Talker('v', "villager", "floor20.loser");
         floor.Props('l', "candelabra");
         floor.Props('t', "table");
-        floor.Barter('m', floor.Talker('M', "sage", "floor20.cashier"), [Items.Ingot, Items.Ingot], floor.Give('c', Items.GambleToken));
+
+        var cashier = floor.Talker('M', "sage", "floor20.cashier");
+        floor.Barter('m', cashier, price: [Items.Ingot, Items.Ingot], floor.Give('c', Items.GambleToken));
 
         var staked = floor.WorkFlag();
         Flag[] chosen = [floor.WorkFlag(), floor.WorkFlag(), floor.WorkFlag()];
@@ -243,7 +246,8 @@ static class Moonlands
             sweep.doDestroyAction,
             floor.Record<FlagAction_RecordGambling>()));
 
-        Cue[] deal = [floor.Set(!staked), floor.Play("box_drop"), .. booths.Select(booth => (Cue)booth.doInstantiateRandomAction)];
+        Cue[] deal =
+            [floor.Set(!staked), floor.Play("box_drop"), .. booths.Select(booth => (Cue)booth.doInstantiateRandomAction)];
         foreach (var (plate, gate, choice) in "xyz".Zip("DEF", chosen))
         {
             floor.While(staked, floor.Plate(plate, lit: staked, [floor.Set(choice), .. deal]));
@@ -266,7 +270,10 @@ static class Moonlands
             ],
         });
 
-        static FlagController_RandomPrefabSet Holding(string item, Template box, int weight) =>
-            new() { prefab = box.Variant(box.Name, made => made.Require<TreasuryBoxController>().setItemID(item)), weight = weight };
+        static FlagController_RandomPrefabSet Holding(string item, Template box, int weight) => new()
+        {
+            prefab = box.Variant(box.Name, made => made.Require<TreasuryBoxController>().setItemID(item)),
+            weight = weight,
+        };
     }
 }
