@@ -1,11 +1,19 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Morvane.Platform;
 
-/// <summary>Preferences as one JSON object in a file, with the previous good file beside it.</summary>
+/// <summary>
+/// Preferences as one JSON object in a file, with the previous good file beside it. A checksum over the long values, which
+/// are the records, shows damage that leaves the JSON whole; the short ones are settings, and may be edited by hand.
+/// </summary>
 public sealed class PreferenceFile(string path) : IPreferenceStorage
 {
+    const string ChecksumKey = "~checksum";
+    const int LongestSetting = 63;
+
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     string PreviousPath => path + ".previous";
@@ -17,18 +25,23 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
     {
         try
         {
-            if (ReadOrSetAside(path) is { } current)
+            var (current, previous) = (Load(path), Load(PreviousPath));
+
+            // With no sound file to go back to, the records that can still be read are better than none.
+            if (current is { IsSound: true } || (current is not null && previous is not { IsSound: true }))
             {
-                return current;
+                return current.Values;
             }
 
-            if (ReadOrSetAside(PreviousPath) is not { } previous)
+            SetAside(path);
+            if (previous is null)
             {
+                SetAside(PreviousPath);
                 return [];
             }
 
             Log.Error($"no usable {Path.GetFileName(path)}: going on from the save before the last");
-            return previous;
+            return previous.Values;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -42,7 +55,9 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         {
             using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
             {
-                values.WriteTo(writer);
+                var signed = values.DeepClone().AsObject();
+                signed[ChecksumKey] = Checksum(values);
+                signed.WriteTo(writer);
             }
 
             file.Flush(flushToDisk: true);
@@ -58,22 +73,33 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         }
     }
 
-    static JsonObject? ReadOrSetAside(string file)
+    /// <summary>None for a file that is missing or is no JSON object. One without a checksum is taken on trust.</summary>
+    static Contents? Load(string file)
     {
-        if (!File.Exists(file))
+        if (!File.Exists(file) || Parse(File.ReadAllText(file)) is not { } values)
         {
             return null;
         }
 
-        if (Parse(File.ReadAllText(file)) is { } values)
-        {
-            return values;
-        }
+        var stated = values[ChecksumKey]?.ToString();
+        values.Remove(ChecksumKey);
+        return new Contents(values, IsSound: stated is null || stated == Checksum(values));
+    }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        File.Move(file, aside);
-        Log.Error($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}");
-        return null;
+    static string Checksum(JsonObject values) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(
+        from entry in values
+        let text = entry.Value?.ToString()
+        where text?.Length > LongestSetting
+        select $"{entry.Key}={text}\n"))), 0, 16);
+
+    static void SetAside(string file)
+    {
+        if (File.Exists(file))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            File.Move(file, aside);
+            Log.Error($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}");
+        }
     }
 
     static JsonObject? Parse(string text)
@@ -90,4 +116,6 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
             return null;
         }
     }
+
+    sealed record Contents(JsonObject Values, bool IsSound);
 }
