@@ -16,7 +16,7 @@ public sealed class SaveTests : IDisposable
         for (var kills = 0; kills < 25; kills++)
         {
             using var saver = Process.Start(
-                new ProcessStartInfo(dotnet, [typeof(Ledger).Assembly.Location, folder.Path]) { RedirectStandardOutput = true })!;
+                new ProcessStartInfo(dotnet, [typeof(Ledger).Assembly.Location, folder.Location]) { RedirectStandardOutput = true })!;
             var first = saver.StandardOutput.ReadLine();
             Thread.Sleep(random.Next(40));
             saver.Kill();
@@ -30,12 +30,12 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_file_that_is_cut_short_or_garbled_anywhere_costs_at_most_the_last_save()
     {
-        using (new GameHost(dataFolder: folder.Path))
+        using (new GameHost(dataFolder: folder.Location))
         {
             Array.ForEach([1, 2, 3], Ledger.Write);
         }
 
-        var file = Path.Combine(folder.Path, "preferences.json");
+        var file = Path.Combine(folder.Location, "preferences.json");
         var (whole, previous) = (File.ReadAllBytes(file), File.ReadAllBytes(file + ".previous"));
         for (var trial = 0; trial < 300; trial++)
         {
@@ -64,7 +64,7 @@ public sealed class SaveTests : IDisposable
     int ReadBack()
     {
         ProcessState.Reset();
-        using var data = DataFolder.Open(folder.Path);
+        using var data = DataFolder.Open(folder.Location);
         data.Mount();
         Gatekeeper.defStandard();
         return Ledger.Read();
