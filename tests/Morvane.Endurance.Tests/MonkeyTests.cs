@@ -78,6 +78,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         if (scene.Name == "System")
         {
             host.PressKey(Key.Escape);
+            host.Frames(2);
             host.Tap(UIExitDialogController.instance!.cancelButton.RectTransform.WorldRect.Center);
             Assert.Equal((1, UIRoot.UIState.Normal), (Time.Scale, UIRoot.getUIState()));
             Assert.True(Hero.stats.isDead || UIRoot.mainWindowContainsScreenPoint(Screen.Size / 2), "Something still covers the stage.");
