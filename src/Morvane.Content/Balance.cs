@@ -42,8 +42,9 @@ public static class Balance
 
     public static float EnemyLife(int depth) => EnemyBlows * HeroBlow(depth);
 
-    /// <summary>The life that an ordinary blow takes after the hero's defense: 3% on the first floors, 4% at 10, 6% at 50.</summary>
-    public static float EnemyHarm(int depth) => HeroLife(depth) * (0.03f + 0.01f * Between(depth, 3, 10) + 0.02f * Between(depth, 10, 50));
+    /// <summary>What an ordinary blow takes after the hero's defense: 3% of the life at first, 4% at 10, 6% at 50.</summary>
+    public static float EnemyHarm(int depth) =>
+        HeroLife(depth) * (0.03f + 0.01f * Between(depth, 3, 10) + 0.02f * Between(depth, 10, 50));
 
     /// <summary>As much as the clumsiest class gets past with the gear of the floor.</summary>
     public static float EnemyDefense(int depth) => AxeMasterInitial.dexterity + GearDexterity(depth);

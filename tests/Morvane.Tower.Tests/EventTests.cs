@@ -20,6 +20,7 @@ public sealed class EventTests
 
         expedition.Visit(floor);
 
-        Assert.Equal(expedition.Day?.DayOfYear, Hero.saveData is { lastEventComplete: true } record ? record.lastEventClearDayOfYear : null);
+        Assert.True(Hero.saveData.lastEventComplete);
+        Assert.Equal(expedition.Day?.DayOfYear, Hero.saveData.lastEventClearDayOfYear);
     }
 }

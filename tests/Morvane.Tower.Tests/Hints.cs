@@ -1,7 +1,7 @@
 namespace Morvane.Autoplay;
 
 /// <summary>What a person would work out from a floor's signs and looks. Marks are those of the floor's map.</summary>
-/// <param name="Marks">To be walked to in this order; a box that lies on one is emptied. Other plates are then left alone.</param>
+/// <param name="Marks">To be walked to in this order; a box that lies on one is emptied. Other plates are left alone.</param>
 sealed record Hint(string Marks = "")
 {
     /// <summary>The marks of enemies, boxes and switches to leave in peace.</summary>

@@ -68,9 +68,11 @@ public sealed class TowerTests(ITestOutputHelper output)
     [Fact]
     public void Standing_still_before_the_bosses_costs_far_more_than_dodging()
     {
+        string[] lairs = ["floor08", "floor14b", "floor36", "floor40", "floor43"];
+
         Assert.InRange(HarmTaken(isReckless: true) / HarmTaken(isReckless: false), 1.25f, float.MaxValue);
 
-        static float HarmTaken(bool isReckless) => ((string[])["floor08", "floor14b", "floor36", "floor40", "floor43"]).Sum(floor =>
+        float HarmTaken(bool isReckless) => lairs.Sum(floor =>
         {
             using var expedition = new Expedition(HeroClass.Axe) { IsReckless = isReckless };
             expedition.Visit(floor);
@@ -99,5 +101,6 @@ public sealed class TowerTests(ITestOutputHelper output)
 
     static float Median(IEnumerable<float> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
-    void Tell(Expedition expedition) => output.WriteLine($"{Report.Of(expedition.Stays)}\nFinal deaths: {expedition.FinalDeaths}");
+    void Tell(Expedition expedition) =>
+        output.WriteLine($"{Report.Of(expedition.Stays)}\nFinal deaths: {expedition.FinalDeaths}");
 }

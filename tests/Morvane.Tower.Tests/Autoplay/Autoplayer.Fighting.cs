@@ -23,12 +23,12 @@ sealed partial class Autoplayer
 
     bool Fight()
     {
-        var foes = Hunters.Where(enemy => enemy.CanBeFought && !(hint.IsHurried && enemy.Distance > 1.5f * Reach)).ToList();
-        foes.AddRange(around.Enemies.Where(enemy => enemy is { isHealer: true, CanBeFought: true } && foes.Contains(enemy.healTarget!)).ToList());
-        return PursueNearest(foes.Select(Slaying), FightingDistance);
+        var foes = Hunters.Where(enemy => !hint.IsHurried || enemy.Distance < 1.5f * Reach).ToList();
+        var healers = around.Enemies.Where(enemy => enemy.isHealer && foes.Contains(enemy.healTarget!));
+        return agenda.Pursue(foes.Concat(healers).Where(enemy => enemy.CanBeFought).Select(Slaying), FightingDistance);
     }
 
-    Errand Slaying(EnemyController enemy) => new(enemy, Name(enemy), () => RouteTo(enemy), (route, isBold) => Attack(enemy, route, isBold))
+    Errand Slaying(EnemyController enemy) => new(enemy, around.Name(enemy), () => legs.RouteTo(enemy), way => Attack(enemy, way))
     {
         Left = 2000 * enemy.stats.vitality.getCharge(),
 
@@ -36,24 +36,21 @@ sealed partial class Autoplayer
         Appeal = (Hero.target == enemy.Object ? 60 : 0) + (enemy.isHealer ? 150 : 0) - (enemy.isBoss ? 120 : 0),
     };
 
-    Route? RouteTo(Component thing) =>
-        thing.Distance <= Reach ? new Route([HeroPosition], 0, null) : chart.RouteTo(Patch.Circle(thing.Place), Reach);
-
-    bool Attack(EnemyController enemy, Route route, bool isBold)
+    void Attack(EnemyController enemy, Route route)
     {
         // Whoever runs after a charge meets it coming back off a wall.
-        if (enemy is { isDashAttacking: true, isDashAttackResting: false, dashAttackMoveSpeed: > 0 } && !isBold)
+        if (enemy is { IsCharging: true, dashAttackMoveSpeed: > 0 } && !route.IsBold)
         {
-            return StandBy();
+            legs.StandBy();
+            return;
         }
 
-        GoFor(enemy, route, isBold);
-        if (!IsOver && Hero is { isAttack: true, specialButton.Interactable: true } && Hero.target == enemy.Object && IsWorthTheSpecial(enemy))
+        legs.GoFor(enemy, route);
+        var isStriking = !around.IsOver && Hero.isAttack && Hero.target == enemy.Object;
+        if (isStriking && Hero.specialButton.Interactable && IsWorthTheSpecial(enemy))
         {
             hand.Tap(Hero.specialButton);
         }
-
-        return true;
     }
 
     bool IsWorthTheSpecial(EnemyController enemy) =>
@@ -75,12 +72,11 @@ sealed partial class Autoplayer
 
         isFleeing = isPressed || (isFleeing && Hunters.Any(enemy => enemy.Distance < SafeDistance));
         diary.Note(isFleeing ? "retreats" : "rests");
-        if (isFleeing)
+        if (isFleeing && Refuge() is { } refuge)
         {
-            return Refuge() is { } refuge && Walk(refuge);
+            legs.Walk(refuge);
         }
-
-        if (!Dodge(HeroPosition) && !Hero.isHealing)
+        else if (!legs.Dodge(HeroPosition) && !Hero.isHealing)
         {
             hand.Halt();
             hand.Tap(Hero.healButton);

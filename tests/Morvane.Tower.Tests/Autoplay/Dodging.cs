@@ -6,9 +6,13 @@ static class Dodging
     const float Horizon = 0.9f;
     const float Moment = 0.05f;
     const float Margin = Chart.HeroRadius + 5;
-    const int Directions = 12;
 
-    static readonly float[] Strides = [44, 90, 150];
+    static readonly Vector2[] Steps =
+    [
+        .. from hour in Enumerable.Range(0, 12)
+           from length in (float[])[44, 90, 150]
+           select new Vector2(length, 0).Rotated(30 * hour),
+    ];
 
     /// <summary>A place to go to instead, as near to the intended one as is safe; none when no other is clearly safer.</summary>
     public static Vector2? Sidestep(Vector2 intended, List<Threat> threats, Chart chart)
@@ -20,8 +24,7 @@ static class Dodging
             return null;
         }
 
-        var best = Enumerable.Range(0, Directions)
-            .SelectMany(turn => Strides.Select(stride => chart.Dash(from, from + new Vector2(stride, 0).Rotated(360f * turn / Directions))))
+        var best = Steps.Select(step => chart.Dash(from, from + step))
             .Append(from)
             .MinBy(place => Exposure(place) * 100 + Vector2.Distance(place, intended));
         return Exposure(best) < 0.7f * risk ? best : null;

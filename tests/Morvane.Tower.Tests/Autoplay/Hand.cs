@@ -55,7 +55,7 @@ sealed class Hand(GameHost host)
         }
     }
 
-    /// <summary>Taps an enemy, a box or a keeper where the least else lies under the finger. False when it is out of sight.</summary>
+    /// <summary>Taps an enemy, a box or a keeper where the least else is under the finger. False when out of sight.</summary>
     public bool Choose(Component thing)
     {
         if (!thing.Object.ActiveInHierarchy || SpotOn(thing) is null)
@@ -95,13 +95,15 @@ sealed class Hand(GameHost host)
     {
         var window = entry.GetInParents<ScrollRect>()!.RectTransform.WorldRect;
         host.MoveTo(window.Center);
-        for (var turns = 0; turns < 100 && entry.RectTransform.WorldRect.Center is var place && !window.Grown(-8).Contains(place); turns++)
+        for (var turns = 0; turns < 100 && !window.Grown(-8).Contains(Place()); turns++)
         {
-            host.Send(new InputEvent.WheelTurned(new Vector2(0, Math.Sign(place.Y - window.Center.Y))));
+            host.Send(new InputEvent.WheelTurned(new Vector2(0, Math.Sign(Place().Y - window.Center.Y))));
             host.Frames(6);
         }
 
         host.Run(0.4);
+
+        Vector2 Place() => entry.RectTransform.WorldRect.Center;
     }
 
     static Vector2 OnScreen(Vector2 point) => Camera.Main!.WorldToScreen(point);
@@ -116,7 +118,8 @@ sealed class Hand(GameHost host)
         {
             Physics.OverlapCircle(spot, FingerRadius, Tappable, underFinger);
             var others = underFinger.Count(found => found.Object != thing.Object);
-            if (others < Math.Min(fewest, underFinger.Count) && !underFinger.Exists(found => found.Object.Layer == Layers.UI) && IsOnStage(spot))
+            var readsASign = underFinger.Exists(found => found.Object.Layer == Layers.UI);
+            if (others < underFinger.Count && others < fewest && !readsASign && IsOnStage(spot))
             {
                 (best, fewest) = (spot, others);
             }

@@ -3,7 +3,7 @@ namespace Morvane.Autoplay;
 /// <summary>One character in the autoplayer's hands, over any number of floors and deaths.</summary>
 sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = null) : IDisposable
 {
-    const int MostStaysOnAFloor = 12;
+    const int MostStays = 12;
 
     readonly GameHost host = new(seed);
     readonly Diary diary = new(trace);
@@ -30,8 +30,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     public void Climb(int through)
     {
         host.Continue(NewCharacter(heroClass, CharacterSaveData.defaultLastFloorName));
-        through = Enumerable.Range(0, through + 1).TakeWhile(number => Scenes.Contains($"floor{number:00}")).Last();
-        while (!(Number > through))
+        while (Number is null || Number <= through)
         {
             Play(WayOn());
         }
@@ -63,7 +62,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         }
     }
 
-    /// <summary>The stairs to the next floor; on a side floor, the way out that is farthest from where the hero came in.</summary>
+    /// <summary>The stairs to the next floor; on a side floor, the way out that is farthest from the hero.</summary>
     static string WayOn()
     {
         var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).ToList();
@@ -75,9 +74,9 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     /// <summary>False when it ends in a final death.</summary>
     bool Play(string exit, bool isResumed = true)
     {
-        if (Stays.Count(stay => stay.Floor == Here) >= MostStaysOnAFloor)
+        if (Stays.Count(stay => stay.Floor == Here) >= MostStays)
         {
-            throw new StuckException($"{heroClass} does not get past {Here} in {MostStaysOnAFloor} stays.\n{diary.LastLines(14)}");
+            throw new StuckException($"{heroClass} does not get past {Here} in {MostStays} stays.\n{diary.LastLines}");
         }
 
         // A floor can be tried before the next one is built.
@@ -91,7 +90,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         Stays.Add(stay);
         try
         {
-            new Autoplayer(host, exit, Hints.For(Here), diary) { IsReckless = IsReckless }.Play();
+            new Autoplayer(host, exit, Hints.For(Here), diary, IsReckless).Play();
         }
         finally
         {

@@ -5,9 +5,11 @@ static class Outfitter
 {
     // The lasting boosts that lie on the way up.
     static readonly (string Item, int FromDepth)[] Boosts =
-        [(Items.Nostrum, 10), (Items.Nostrum, 13), (Items.Elixir, 16), (Items.Nostrum, 27), (Items.Giogan, 32), (Items.Nectar, 37)];
+    [
+        (Items.Nostrum, 10), (Items.Nostrum, 13), (Items.Elixir, 16), (Items.Nostrum, 27), (Items.Giogan, 32), (Items.Nectar, 37),
+    ];
 
-    /// <summary>The best plain gear of the nearest rank, a puppet and a tonic. One who has climbed there owns a little more.</summary>
+    /// <summary>The best plain gear of the nearest rank, a puppet and a tonic. A climber owns some rarities besides.</summary>
     public static void Dress(int depth)
     {
         var found = ItemLiblary.instance.shopNecessaryItems.Concat(ItemLiblary.instance.shopRandomItems)
@@ -16,7 +18,8 @@ static class Outfitter
             .Select(row => ItemLiblary.getItemStats(row.itemID)).OfType<ItemStatsDataSet>().ToList();
 
         var (appraisal, outfit) = (new Appraisal(depth), new List<ItemStatsDataSet>());
-        while (found.MaxBy(item => appraisal.Compare(item, outfit).Gain) is { } best && appraisal.Compare(best, outfit) is ( > 1.001f, var replaced))
+        while (found.MaxBy(item => appraisal.Compare(item, outfit).Gain) is { } best
+            && appraisal.Compare(best, outfit) is ( > 1.001f, var replaced))
         {
             outfit.Remove(replaced!);
             outfit.Add(best);

@@ -1,35 +1,53 @@
 namespace Morvane.Autoplay;
 
+/// <summary>Stays as a table. In a line of several, figures are means, given by class where the classes differ.</summary>
 static class Report
 {
-    /// <summary>A line a stay.</summary>
-    public static string Of(IEnumerable<Stay> stays) => string.Join('\n', stays.Select(Line).Prepend(
-        "floor               class   secs  harm  least kills blows  boss potions   gold   blow  life  def  most harm by           new gear"));
+    static readonly (string Title, Func<List<Stay>, string> Cell)[] Columns =
+    [
+        ("floor", stays => stays[0].Floor),
+        ("by", stays => stays is [var only] ? $"{only.Class}" : $"{stays.Count} stays"),
+        ("secs", stays => $"{Survived(stays).Average(stay => stay.Seconds):0}"),
+        ("harm", stays => $"{stays.Average(stay => stay.Harm):0%}"),
+        ("least", stays => $"{stays.Average(stay => stay.LowestLife):0%}"),
+        ("deaths", stays => $"{stays.Count(stay => stay.EndedInDeath):#}"),
+        ("potions", stays => $"{stays.Average(stay => stay.Potions):0.#;;''}"),
+        ("kills", stays => $"{Survived(stays).Average(stay => stay.Kills):#}"),
+        ("blows", ByClass(stay => stay.BlowsToKill)),
+        ("boss", ByClass(stay => stay.BossSeconds)),
+        ("gold", stays => $"{stays.Average(stay => stay.Purse):0}"),
+        ("blow", ByClass(stay => stay.Build.Blow)),
+        ("life", ByClass(stay => stay.Build.Life)),
+        ("def", ByClass(stay => stay.Build.Defense)),
+        ("most harm by", WorstHarm),
+        ("new gear", NewGear),
+    ];
 
-    /// <summary>A line a floor. Only a character's first stay there counts in the means, since a second finds much done.</summary>
-    public static string ByFloor(IEnumerable<Stay> stays) => string.Join('\n', stays.GroupBy(stay => stay.Floor).Select(Line).Prepend(
-        "floor               secs  harm least deaths kills blows       boss potions   gold gear   blow         life           most harm by"));
+    public static string Of(IEnumerable<Stay> stays) => Table(stays.Select(stay => new List<Stay> { stay }));
 
-    static string Line(IGrouping<string, Stay> floor)
+    public static string ByFloor(IEnumerable<Stay> stays) => Table(stays.GroupBy(stay => stay.Floor, (_, same) => same.ToList()));
+
+    static string Table(IEnumerable<List<Stay>> lines)
     {
-        var firsts = floor.DistinctBy(stay => stay.Diary).ToList();
-        var whole = floor.Where(stay => !stay.EndedInDeath).DistinctBy(stay => stay.Diary).DefaultIfEmpty(floor.First()).ToList();
-        var worst = firsts.GroupBy(stay => stay.WorstHarm.Key).MaxBy(stays => stays.Sum(stay => stay.WorstHarm.Value))!.Key;
-        return $"{floor.Key,-19} {whole.Average(stay => stay.Seconds),4:0} {firsts.Average(stay => stay.Harm),5:0%} "
-            + $"{firsts.Average(stay => stay.LowestLife),5:0%} {$"{floor.Count(stay => stay.EndedInDeath)}/{firsts.Count}",6} "
-            + $"{whole.Average(stay => stay.Kills),5:0} {ByClass(stay => stay.BlowsToKill),-8} {ByClass(stay => stay.BossSeconds),8} "
-            + $"{firsts.Average(stay => stay.Potions),7:0.0} {whole.Average(stay => stay.Purse),6:0} "
-            + $"{whole.Average(stay => stay.NewGear.Length),4:0.0}   {ByClass(stay => stay.Build.Blow),-12} "
-            + $"{ByClass(stay => stay.Build.Life),-14} {worst}";
-
-        string ByClass(Func<Stay, float> measure) => whole.TrueForAll(stay => measure(stay) == 0)
-            ? ""
-            : string.Join('/', whole.GroupBy(stay => stay.Class).Select(stays => $"{stays.Average(measure):0}"));
+        List<string[]> cells =
+        [
+            Array.ConvertAll(Columns, column => column.Title),
+            .. lines.Select(stays => Array.ConvertAll(Columns, column => column.Cell(stays))),
+        ];
+        var widths = Columns.Select((_, column) => cells.Max(line => line[column].Length)).ToList();
+        return string.Join('\n', cells.Select(line => string.Join("  ", line.Zip(widths, (cell, width) => cell.PadRight(width)))
+            .TrimEnd()));
     }
 
-    static string Line(Stay stay) =>
-        $"{stay.Floor,-19} {stay.Class,-6} {stay.Seconds,5:0} {stay.Harm,5:0%} {(stay.EndedInDeath ? "DIED" : $"{stay.LowestLife:0%}"),6} "
-        + $"{stay.Kills,5} {stay.BlowsToKill,5:#} {stay.BossSeconds,5:#} {stay.Potions,7:#} {stay.Purse,6} "
-        + $"{stay.Build.Blow,6:0} {stay.Build.Life,5:0} {stay.Build.Defense,4:0}  "
-        + $"{stay.WorstHarm.Key,-17}{stay.WorstHarm.Value,4:0%}  {string.Join(", ", stay.NewGear)}";
+    static List<Stay> Survived(List<Stay> stays) => stays.FindAll(stay => !stay.EndedInDeath) is [_, ..] whole ? whole : stays;
+
+    static Func<List<Stay>, string> ByClass(Func<Stay, float> measure) => stays => string.Join(
+        '/', stays.Where(stay => measure(stay) > 0).GroupBy(stay => stay.Class, (_, same) => $"{same.Average(measure):0}"));
+
+    static string WorstHarm(List<Stay> stays) => stays.SelectMany(stay => stay.HarmByCause)
+        .GroupBy(harm => harm.Key, (cause, harms) => (Cause: cause, Mean: harms.Sum(harm => harm.Value) / stays.Count))
+        .MaxBy(harm => harm.Mean) is { Mean: > 0.005f } worst ? $"{worst.Cause} {worst.Mean:0%}" : "";
+
+    static string NewGear(List<Stay> stays) =>
+        stays is [var only] ? string.Join(", ", only.NewGear) : $"{stays.Average(stay => stay.NewGear.Length):0.0}";
 }

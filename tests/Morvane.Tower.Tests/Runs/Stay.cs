@@ -3,8 +3,11 @@ namespace Morvane.Autoplay;
 /// <summary>The measurements of one stay on a floor, from the arrival to the way out or a death.</summary>
 sealed class Stay
 {
+    const int ListenerId = -1;
+
+    readonly Diary diary;
     readonly float arrival = Time.Now;
-    readonly long goldAtArrival = Gold, killsAtArrival = Hero.stats.kill.read();
+    readonly long killsAtArrival = Hero.stats.kill.read();
     readonly int drinksAtArrival;
     readonly string[] wornAtArrival = Worn;
     readonly Dictionary<CommonStats, (int Blows, float First)> struck = [];
@@ -14,14 +17,11 @@ sealed class Stay
 
     public Stay(Diary diary)
     {
-        (Diary, drinksAtArrival) = (diary, diary.Count("drinks"));
+        (this.diary, drinksAtArrival) = (diary, diary.Count("drinks"));
         Judgement.OnJudgeEvent += OnBlow;
         Judgement.OnJudgeForceEvent += OnHurt;
-        Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(-1, _ => OnLifeChanged());
+        Hero.stats.vitality.chargeOnChangeDispatcher.addCallbackWithSenddata(ListenerId, _ => OnLifeChanged());
     }
-
-    /// <summary>The same for all stays of one character.</summary>
-    public Diary Diary { get; }
 
     public string Floor { get; } = FloorController.currentFloorName;
 
@@ -34,9 +34,9 @@ sealed class Stay
     /// <summary>All the life that was lost, in full lives.</summary>
     public float Harm { get; private set; }
 
-    /// <summary>The kind of enemy that did the most of it, unless traps and other hazards did more.</summary>
-    public KeyValuePair<string, float> WorstHarm =>
-        harmByEnemy.Append(KeyValuePair.Create("hazards", Harm - harmByEnemy.Values.Sum())).MaxBy(cause => cause.Value);
+    /// <summary>The same by kind of enemy, and the rest as "hazards".</summary>
+    public IEnumerable<KeyValuePair<string, float>> HarmByCause =>
+        harmByEnemy.Append(KeyValuePair.Create("hazards", Harm - harmByEnemy.Values.Sum()));
 
     public float LowestLife { get; private set; } = Life;
 
@@ -49,8 +49,6 @@ sealed class Stay
     public float BossSeconds { get; private set; }
 
     public int Potions { get; private set; }
-
-    public long GoldGained { get; private set; }
 
     public long Purse { get; private set; }
 
@@ -65,10 +63,10 @@ sealed class Stay
     {
         Judgement.OnJudgeEvent -= OnBlow;
         Judgement.OnJudgeForceEvent -= OnHurt;
-        Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(-1);
+        Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(ListenerId);
         (Seconds, EndedInDeath) = (Time.Now - arrival, Hero.stats.isDead);
-        (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, Diary.Count("drinks") - drinksAtArrival);
-        (GoldGained, Purse, NewGear) = (Gold - goldAtArrival, Gold, [.. Worn.Except(wornAtArrival)]);
+        (Kills, Potions) = (Hero.stats.kill.read() - killsAtArrival, diary.Count("drinks") - drinksAtArrival);
+        (Purse, NewGear) = (Gold, [.. Worn.Except(wornAtArrival)]);
         Build = (MeanBlow, Hero.stats.vitality.Mean, Hero.stats.defense.Mean);
     }
 
@@ -83,7 +81,7 @@ sealed class Stay
         if (defender == Hero.stats && attacker?.owner is { Name: var kind } enemy && enemy.Get<EnemyController>() is not null)
         {
             harmByEnemy[kind] = harmByEnemy.GetValueOrDefault(kind) + damage / defender.vitality.Mean;
-            Diary.Remark($"is hit by {kind}");
+            diary.Remark($"is hit by {kind}");
         }
     }
 

@@ -25,14 +25,16 @@ sealed class Appraisal(int depth)
             .Select(rival => (Gain: Power([.. Without(rival), item]) / Power(outfit), Replaced: rival))
             .MaxBy(choice => choice.Gain);
 
-        IEnumerable<ItemStatsDataSet> Without(ItemStatsDataSet? rival) => outfit.Where((_, place) => place != outfit.IndexOf(rival!));
+        IEnumerable<ItemStatsDataSet> Without(ItemStatsDataSet? rival) =>
+            outfit.Where((_, place) => place != outfit.IndexOf(rival!));
     }
 
     float Power(List<ItemStatsDataSet> outfit)
     {
         var bare = Hero.stats;
         var pierced = MathF.Max(Balance.EnemyDefense(depth) - bare.dexterity_init - Sum(ItemStatValue.dexterity), 0);
-        var blow = 0.75f * (bare.strength_init + Sum(ItemStatValue.strength)) + outfit.Sum(item => item.damageLow + item.damageHigh) / 2f;
+        var damage = outfit.Sum(item => item.damageLow + item.damageHigh) / 2f;
+        var blow = damage + 0.75f * (bare.strength_init + Sum(ItemStatValue.strength));
         var swing = MathF.Max(PlayerController.mathInternalAttackTime(bare.attackTime_init + Sum(ItemStatValue.attackTime)), 2);
         var defense = Sum(ItemStatValue.defense) + outfit.Sum(item => item.defenseLow + item.defenseHigh) / 2f;
 
@@ -50,5 +52,5 @@ sealed class Appraisal(int depth)
     }
 
     static float Grown(ItemGrowth growth, long count) =>
-        growth.max <= 0 ? growth.amount : MathF.CopySign(MathF.Min(MathF.Abs(growth.amount), (float)count / growth.max), growth.amount);
+        MathF.CopySign(MathF.Min(MathF.Abs(growth.amount), (count + 1f) / growth.max), growth.amount);
 }

@@ -23,7 +23,8 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
     readonly string[] brought = Carried;
     string tidied = "";
 
-    public static IEnumerable<ItemController> Filled => UIInventoryController.instance.slotItems.Where(slot => slot is { itemStats: not null, isUse: false });
+    public static IEnumerable<ItemController> Filled =>
+        UIInventoryController.instance.slotItems.Where(slot => slot is { itemStats: not null, isUse: false });
 
     public static bool HasRoom => UIInventoryController.getEmptySlotIndex() >= 0;
 
@@ -41,7 +42,7 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
         {
             _ when keeps.Contains(item.id) || IsUsedAtOnce(item) => Need.Key,
             _ when IsKey(item) => !brought.Contains(item.id) || OpensADoorHere(item) ? Need.Key : Need.ToSell,
-            _ when slot is { isEquip: true } || Gain(item) > LeastGain => Need.Gear,
+            _ when slot is { isEquip: true } || IsBetter(item) => Need.Gear,
             _ when IsPuppet(item) => before.Count(IsPuppet) switch { 0 => Need.Puppet, 1 => Need.Spare, _ => Need.ToSell },
             _ when IsTonic(item) => before.Count(IsTonic) switch { 0 => Need.Tonic, 1 => Need.Spare, _ => Need.ToSell },
             _ => item.sellPrice > 0 ? Need.ToSell : Need.None,
@@ -57,7 +58,7 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
             return false;
         }
 
-        var slot = Filled.FirstOrDefault(slot => !slot.isEquip && (IsUsedAtOnce(slot.itemStats!) || Gain(slot.itemStats!) > LeastGain));
+        var slot = Filled.FirstOrDefault(slot => !slot.isEquip && (IsUsedAtOnce(slot.itemStats!) || IsBetter(slot.itemStats!)));
         if (slot?.itemStats is not { } item)
         {
             tidied = contents;
@@ -65,7 +66,7 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
         }
 
         diary.Note($"{(item.isConsumable ? "uses" : "wears")} {item.dispName}");
-        if (appraisal.Compare(item, Outfit).Replaced is { } old)
+        if (Replaced(item) is { } old)
         {
             hand.Tap(Filled.First(worn => worn.isEquip && worn.itemStats == old));
         }
@@ -76,7 +77,8 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
 
     public bool Drink()
     {
-        if (UIInventoryController.findEquipedItemsByType(ItemType.Potion) is [] && Filled.FirstOrDefault(slot => IsTonic(slot.itemStats!)) is { } tonic)
+        var isDrinking = UIInventoryController.findEquipedItemsByType(ItemType.Potion).Count > 0;
+        if (!isDrinking && Filled.FirstOrDefault(slot => IsTonic(slot.itemStats!)) is { } tonic)
         {
             diary.Note($"drinks {tonic.itemName}");
             hand.Tap(tonic);
@@ -112,10 +114,12 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
     public ItemController? LeastNeeded(ItemStatsDataSet item)
     {
         var least = Filled.MinBy(slot => Rank(slot.itemStats!, slot))!;
-        var replaced = Gain(item) > LeastGain ? appraisal.Compare(item, Outfit).Replaced : null;
-        return replaced is not null && NeedFor(least.itemStats!, least) >= Need.Spare ? Filled.First(slot => slot.itemStats == replaced)
-            : Rank(least.itemStats!, least).CompareTo(Rank(item, null)) < 0 ? least
-            : null;
+        if (NeedFor(least.itemStats!, least) >= Need.Spare && IsBetter(item) && Replaced(item) is { } old)
+        {
+            return Filled.First(slot => slot.itemStats == old);
+        }
+
+        return Rank(least.itemStats!, least).CompareTo(Rank(item, null)) < 0 ? least : null;
 
         (Need, int) Rank(ItemStatsDataSet each, ItemController? slot) => (NeedFor(each, slot), each.sellPrice);
     }
@@ -137,5 +141,10 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
 
     static bool IsTonic(ItemStatsDataSet item) => item.isConsumable && item.sa_vitality_charge >= 0.3f * Hero.stats.vitality.Mean;
 
-    static bool IsUsedAtOnce(ItemStatsDataSet item) => item.isConsumable && (IsBoost(item) || item.sa_gold > 0 || item.sa_experience > 0);
+    static bool IsUsedAtOnce(ItemStatsDataSet item) =>
+        item.isConsumable && (IsBoost(item) || item.sa_gold > 0 || item.sa_experience > 0);
+
+    bool IsBetter(ItemStatsDataSet item) => Gain(item) > LeastGain;
+
+    ItemStatsDataSet? Replaced(ItemStatsDataSet item) => appraisal.Compare(item, Outfit).Replaced;
 }

@@ -1,6 +1,6 @@
 namespace Morvane.Autoplay;
 
-/// <summary>A visit to the shop that is open: sells what has no use, and buys what matters most until the gold runs out.</summary>
+/// <summary>A visit to the shop that is open: sells what has no use, and buys what matters most while the gold lasts.</summary>
 sealed class Shopping(Hand hand, Pack pack, Diary diary)
 {
     const float LeastGain = 1.03f;

@@ -22,12 +22,17 @@ static class Readings
     {
         public Vector2 Place => thing.Transform.PositionXY;
 
+        /// <summary>Where the floor put it.</summary>
+        public Vector2 Home => thing.Get<EnemyController>()?.homePosition ?? thing.Place;
+
         public float Distance => Vector2.Distance(thing.Place, HeroPosition);
     }
 
     extension(EnemyController enemy)
     {
         public bool IsHunting => enemy.target == Hero.Object || enemy.isDashAttacking;
+
+        public bool IsCharging => enemy is { isDashAttacking: true, isDashAttackResting: false };
 
         public bool CanBeFought => enemy.Object.Tag == EnemyController.enemyTag;
     }

@@ -1,7 +1,7 @@
 namespace Morvane.Autoplay;
 
 /// <summary>What is on the floor at a glance. It only reads the scene.</summary>
-sealed class Surroundings
+sealed class Surroundings(StageRoot floor)
 {
     /// <summary>Seconds for which a new danger goes unnoticed, as it would by a person.</summary>
     const float ReactionTime = 0.25f;
@@ -10,6 +10,11 @@ sealed class Surroundings
     const float LargestPlate = 24;
 
     Dictionary<SceneObject, Sighting> seen = [], seenBefore = [];
+
+    public FloorMap Map { get; } = floor.Require<FloorMap>();
+
+    /// <summary>The hero has left the floor or fallen.</summary>
+    public bool IsOver => !floor.Exists() || FloorController.isLoading || Hero.stats.isDead;
 
     public List<EnemyController> Enemies { get; } = [];
 
@@ -35,15 +40,21 @@ sealed class Surroundings
 
     public void Look()
     {
-        foreach (var list in (IList[])[Enemies, Boxes, Shops, ClosedDoors, Triggers, Plates, Pads, Obstacles, TrappedGround, Threats])
-        {
-            list.Clear();
-        }
-
+        IList[] lists = [Enemies, Boxes, Shops, ClosedDoors, Triggers, Plates, Pads, Obstacles, TrappedGround, Threats];
+        Array.ForEach(lists, list => list.Clear());
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
-        LookAt(StageRoot.instance.Object);
+        LookAt(floor.Object);
     }
+
+    public char MarkAt(Vector2 point) => Map.MarkAt(CellAt(point));
+
+    public string Name(Component thing) => $"{thing.Object.Name} {Describe(thing.Home)}";
+
+    /// <summary>Counted as in the floor's drawing: from 0, from the upper left corner.</summary>
+    public string Describe(Vector2 point) => $"(column {CellAt(point).Column}, line {Map.Rows - 1 - CellAt(point).Row})";
+
+    static Cell CellAt(Vector2 point) => new((int)(point.X / Cell.Size), (int)(point.Y / Cell.Size));
 
     static bool IsSpeech(SceneObject trigger) => trigger.Parent?.GetInChildren<FloorToggle>()?.Object.Parent == trigger.Parent;
 
@@ -101,12 +112,7 @@ sealed class Surroundings
                 NoteTimedTrap(phases);
                 break;
             case TrapBase { isPause: false } or TrapController when component.Get<Collider>() is { } trap:
-                Beware(trap.Object, Patch.Of(trap));
-                if (trap.Get<PathTween>() is null && trap.Object.Parent?.Get<Phases>() is null)
-                {
-                    TrappedGround.Add(Patch.Of(trap));
-                }
-
+                NoteTrap(trap);
                 break;
             case MineController or MissileController { isBom: false, Object.Layer: Layers.EnemyMissile }
                 when component.Get<Collider>() is { } hazard:
@@ -118,7 +124,7 @@ sealed class Surroundings
     void NoteEnemy(EnemyController enemy)
     {
         Enemies.Add(enemy);
-        if (enemy is { isDashAttacking: true, isDashAttackResting: false })
+        if (enemy.IsCharging)
         {
             Beware(enemy.Object, Patch.Circle(enemy.Place, MathF.Max(enemy.dashAttackRange - Chart.HeroRadius, 0)));
         }
@@ -126,9 +132,18 @@ sealed class Surroundings
 
     void NoteTrigger(Collider zone)
     {
-        if (zone.Object.Parent == StageRoot.instance.Object || !IsSpeech(zone.Object))
+        if (zone.Object.Parent == floor.Object || !IsSpeech(zone.Object))
         {
             (zone.Bounds is { Width: <= LargestPlate, Height: <= LargestPlate } ? Plates : Triggers).Add(zone);
+        }
+    }
+
+    void NoteTrap(Collider trap)
+    {
+        Beware(trap.Object, Patch.Of(trap));
+        if (trap.Get<PathTween>() is null && trap.Object.Parent?.Get<Phases>() is null)
+        {
+            TrappedGround.Add(Patch.Of(trap));
         }
     }
 
@@ -140,7 +155,7 @@ sealed class Surroundings
             if (TrapOn(phases.Steps[i].Shown) is { } trap)
             {
                 TrappedGround.Add(Patch.Of(trap));
-                if (phases.Steps[(i + phases.Steps.Length - 1) % phases.Steps.Length].Shown is { ActiveSelf: true } || trap.Object.ActiveSelf)
+                if (trap.Object.ActiveSelf || phases.Steps[i == 0 ? ^1 : i - 1].Shown is { ActiveSelf: true })
                 {
                     Beware(phases.Object, Patch.Of(trap));
                 }
