@@ -10,13 +10,14 @@ var classes = new Option<HeroClass[]>("--class") { DefaultValueFactory = _ => En
 var seeds = new Option<int[]>("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
 var onward = new Option<int>("--on") { Description = "How many more floors to play after each that is named." };
 var day = new Option<DateOnly?>("--day") { Description = "A date, whose event card is then offered." };
+var andBack = new Option<bool>("--and-back") { Description = "Comes down again after a climb." };
 var reckless = new Option<bool>("--reckless") { Description = "Never dodges." };
 var summary = new Option<bool>("--summary") { Description = "A line a floor, over all classes and seeds." };
 var trace = new Option<bool>("--trace") { Description = "Tells everything that the autoplayer does." };
 
 var command = new RootCommand("Sends the autoplayer through floors, and reports how it fared.")
 {
-    floors, entry, exit, items, through, classes, seeds, onward, day, reckless, summary, trace,
+    floors, entry, exit, items, through, andBack, classes, seeds, onward, day, reckless, summary, trace,
 };
 command.SetAction(given =>
 {
@@ -37,6 +38,10 @@ command.SetAction(given =>
             if (floor is null)
             {
                 expedition.Climb(given.GetValue(through));
+                if (given.GetValue(andBack))
+                {
+                    expedition.Descend();
+                }
             }
             else
             {

@@ -36,6 +36,16 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         }
     }
 
+    /// <summary>Back down the way that it has climbed, through all that it opened and slew, to the tower's door.</summary>
+    public void Descend()
+    {
+        var climbed = Stays.Select(stay => stay.Floor).Append(Here).Distinct().ToList();
+        while (Here != climbed[0])
+        {
+            Play(climbed[climbed.IndexOf(Here) - 1]);
+        }
+    }
+
     /// <summary>One floor, with gear of its depth. After a death it starts over there.</summary>
     /// <param name="exit">The floor to leave for; none takes the way on, or else the way back.</param>
     public void Visit(string floor, int entry = 0, string? exit = null, params string[] items)
