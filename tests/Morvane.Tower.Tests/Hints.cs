@@ -31,6 +31,7 @@ static class Hints
 
         // Floors 21 to 30
         ["floor21"] = new("wxz"),
+        ["floor21/1"] = new("vzx"),
 
         // Floors 31 to 40
 
@@ -43,5 +44,10 @@ static class Hints
         // The underworld
     };
 
-    public static Hint For(string floor) => ByFloor.GetValueOrDefault(floor) ?? new();
+    /// <summary>Marks are meant for one who comes in by entry 0, unless the key names another: "floor21/1".</summary>
+    public static Hint For(string floor, int entry)
+    {
+        var hint = ByFloor.GetValueOrDefault(floor) ?? new();
+        return ByFloor.GetValueOrDefault($"{floor}/{entry}") ?? (entry == 0 ? hint : hint with { Marks = "" });
+    }
 }

@@ -40,6 +40,17 @@ public sealed class TowerTests(ITestOutputHelper output)
         Assert.InRange(expedition.Stays.Count(stay => stay.NewGear.Length > 0), Top / 2, int.MaxValue);
     }
 
+    [Fact]
+    public void Every_floor_that_was_climbed_can_be_come_down_again()
+    {
+        using var expedition = new Expedition(HeroClass.Axe, seed: 2);
+        expedition.Climb(through: Top - 1);
+
+        expedition.Descend();
+
+        Assert.Equal("floor00", FloorController.currentFloorName);
+    }
+
     [Theory]
     [MemberData(nameof(SideFloors))]
     public void A_side_floor_is_played_through_with_gear_of_its_depth(string floor)

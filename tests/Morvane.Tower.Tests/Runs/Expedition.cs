@@ -21,6 +21,8 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
 
     static string Here => FloorController.currentFloorName;
 
+    static Hint Hint => Hints.For(Here, FloorController.currentEntryIndex);
+
     /// <summary>None on a side floor.</summary>
     static int? Number => Here is ['f', 'l', 'o', 'o', 'r', _, _] ? int.Parse(Here[^2..]) : null;
 
@@ -78,7 +80,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         var jumps = Scenes.FindAll<FloorJump>(includeInactive: true).ToList();
         var way = jumps.Find(jump => jump.floorName == $"floor{Number + 1:00}")
             ?? jumps.OrderBy(jump => jump.entryIndex == FloorPlan.PortalEntry).ThenByDescending(jump => jump.Distance).First();
-        return Hints.For(Here).Exit ?? way.floorName;
+        return Hint.Exit ?? way.floorName;
     }
 
     /// <summary>False when it ends in a final death.</summary>
@@ -100,7 +102,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         Stays.Add(stay);
         try
         {
-            new Autoplayer(host, exit, Hints.For(Here), diary, IsReckless).Play();
+            new Autoplayer(host, exit, Hint, diary, IsReckless).Play();
         }
         finally
         {
