@@ -13,6 +13,9 @@ sealed record Hint(string Marks = "")
     /// <summary>Items that are needed here although they look like food or junk.</summary>
     public string[] Keeps { get; init; } = [];
 
+    /// <summary>What a visitor would have found on the floors before.</summary>
+    public string[] Brings { get; init; } = [];
+
     /// <summary>The floor to leave for, when that is neither the next one nor the one at the far end.</summary>
     public string? Exit { get; init; }
 }
@@ -42,6 +45,8 @@ static class Hints
         // The grasslands
 
         // The underworld
+        ["underworld06"] = new() { Shuns = "x" },
+        ["underworld09"] = new() { Brings = [Items.VaultKey] },
     };
 
     /// <summary>Marks are meant for one who comes in by entry 0, unless the key names another: "floor21/1".</summary>

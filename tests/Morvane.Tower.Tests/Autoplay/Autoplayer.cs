@@ -36,6 +36,9 @@ sealed partial class Autoplayer
         agenda = new Agenda(diary);
     }
 
+    /// <summary>The enemies and boxes that it had not got at when it last looked.</summary>
+    public string[] LeftBehind => [.. around.Boxes.Where(IsUntried).Select(Opening).Concat(Prey()).Select(errand => errand.Name)];
+
     /// <exception cref="StuckException">When it finds no way to the exit.</exception>
     public void Play()
     {

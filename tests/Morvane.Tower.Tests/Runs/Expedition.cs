@@ -54,7 +54,7 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
     {
         do
         {
-            Prepare(FloorPlan.DepthOf(floor), items);
+            Prepare(FloorPlan.DepthOf(floor), [.. items, .. Hints.For(floor, entry).Brings]);
             host.GoTo(floor, entry);
             exit ??= WayOn();
 
@@ -100,13 +100,14 @@ sealed class Expedition(HeroClass heroClass, int seed = 1, TextWriter? trace = n
         diary.Note($"arrives on {Here}");
         var stay = new Stay(diary);
         Stays.Add(stay);
+        var player = new Autoplayer(host, exit, Hint, diary, IsReckless);
         try
         {
-            new Autoplayer(host, exit, Hint, diary, IsReckless).Play();
+            player.Play();
         }
         finally
         {
-            stay.End();
+            stay.End(player.LeftBehind);
         }
 
         if (stay.EndedInDeath && Hero.saveData.isRIP)

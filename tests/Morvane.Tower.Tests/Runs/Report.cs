@@ -21,6 +21,7 @@ static class Report
         ("def", ByClass(stay => stay.Build.Defense)),
         ("most harm by", WorstHarm),
         ("new gear", NewGear),
+        ("left behind", stays => stays is [var only] ? string.Join(", ", only.LeftBehind) : ""),
     ];
 
     public static string Of(IEnumerable<Stay> stays) => Table(stays.Select(stay => new List<Stay> { stay }));

@@ -52,6 +52,8 @@ sealed class Stay
 
     public long Purse { get; private set; }
 
+    public string[] LeftBehind { get; private set; } = [];
+
     public string[] NewGear { get; private set; } = [];
 
     /// <summary>The mean blow, the life and the defense with which the hero left.</summary>
@@ -59,8 +61,9 @@ sealed class Stay
 
     static string[] Worn => [.. Pack.Filled.Where(slot => slot.isEquip).Select(slot => slot.itemStats!.dispName)];
 
-    public void End()
+    public void End(string[] leftBehind)
     {
+        LeftBehind = Hero.stats.isDead ? [] : leftBehind;
         Judgement.OnJudgeEvent -= OnBlow;
         Judgement.OnJudgeForceEvent -= OnHurt;
         Hero.stats.vitality.chargeOnChangeDispatcher.removeCallbackWithSenddata(ListenerId);
