@@ -29,7 +29,7 @@ static class Hints
         // Floors 11 to 20
         ["floor11"] = new() { Shuns = "x" },
         ["floor12b"] = new() { Keeps = [Items.Pumpkin] },
-        ["floor13"] = new("DyBzAxCw"),
+        ["floor13"] = new("DyBzAxCwEv"),
         ["floor18"] = new("vuxyz"),
 
         // Floors 21 to 30

@@ -11,9 +11,12 @@ sealed partial class Autoplayer
     /// <summary>A false step has spoilt the puzzle, which will be fresh again after leaving the floor.</summary>
     bool IsMuddled => hint.Marks != "" && round >= 2;
 
-    // In peace, if it can be had: a fight tramples plates.
-    bool SolvePuzzle() =>
-        marksVisited < hint.Marks.Length && ((!hint.IsHurried && agenda.Pursue(Prey())) || agenda.Pursue(NextMark()));
+    // In peace, if it can be had: a fight tramples plates. Of the boxes, those with the puzzle's pieces wait for their turn.
+    bool SolvePuzzle() => marksVisited < hint.Marks.Length
+        && ((!hint.IsHurried && agenda.Pursue([.. Prey(), .. PlainLoot()])) || agenda.Pursue(NextMark()));
+
+    IEnumerable<Errand> PlainLoot() =>
+        around.Boxes.Where(box => IsUntried(box) && !hint.Marks.Contains(around.MarkAt(box.Place))).Select(Opening);
 
     IEnumerable<Errand> NextMark() => hint.Marks.Skip(marksVisited).Take(1).Select(Visiting);
 
