@@ -41,13 +41,14 @@ sealed partial class Autoplayer
 
     bool EmptyOpenBox()
     {
-        if (UITreasuryBoxViewController.instance is not { isOpen: true, treasuryBox: { } box } || agenda.IsDone(box))
+        if (UITreasuryBoxViewController.instance is not { isOpen: true, treasuryBox: { } box } view || agenda.IsDone(box))
         {
             return false;
         }
 
-        host.Run(UITreasuryBoxViewController.instance.inDuration);
-        if (pack.Empty(box))
+        host.Run(view.inDuration);
+        var hidesAnother = around.Boxes.Exists(other => other != box && Vector2.Distance(other.Place, box.Place) < 16);
+        if (pack.Empty(box, isInTheWay: hidesAnother))
         {
             agenda.Finish(box);
         }

@@ -294,7 +294,7 @@ static class Revels
         Cue[] SetOut(char mark, Template trap) =>
         [
             floor.Play("bell"),
-            floor.Give('Z', Items.RoyalTonic),
+            floor.Give('P', Items.RoyalTonic),
             FloorPlan.Call(floor.Script(new PrefabSetter
             {
                 isAutoStart = false,
