@@ -78,7 +78,8 @@ public sealed class MiddleTowerTests : FloorBench
     public void A_bale_stops_the_hero_until_a_pig_has_been_lured_into_it()
     {
         Visit("floor33");
-        var pig = Foes(Bestiary.MadSwine).MinBy(pig => Vector2.Distance(pig.Transform.PositionXY, Mark('x') - new Vector2(0, 96)))!;
+        var pig = Foes(Bestiary.MadSwine)
+            .MinBy(pig => Vector2.Distance(pig.Transform.PositionXY, Mark('x') - new Vector2(0, 96)))!;
         Fell(Foes().Except([pig]));
         pig.Object.SetActive(false);
         StepOn('x');

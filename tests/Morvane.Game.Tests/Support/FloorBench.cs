@@ -2,7 +2,7 @@ using static Morvane.Game.Tests.Play;
 
 namespace Morvane.Game.Tests;
 
-/// <summary>A hero who cannot be worn down, for trying what a real floor's script does. Places are the marks of its map.</summary>
+/// <summary>A hero who cannot be worn down, for trying a real floor's script. Places are the marks of its map.</summary>
 public abstract class FloorBench : IDisposable
 {
     protected readonly GameHost host = new();

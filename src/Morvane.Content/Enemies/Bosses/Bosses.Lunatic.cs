@@ -6,7 +6,8 @@ namespace Morvane.Content;
 public static partial class Bosses
 {
     /// <summary>As the jester he throws knives, juggles and is never where he was.</summary>
-    public static readonly EnemyKind Lunatic = EnemyKind.Boss("lunatic", new("Lunatic", jp: "ルナティック", cn_sm: "狂王", cn_td: "狂王")) with
+    public static readonly EnemyKind Lunatic = EnemyKind.Boss(
+        "lunatic", new("Lunatic", jp: "ルナティック", cn_sm: "狂王", cn_td: "狂王")) with
     {
         Life = 13,
         Harm = 0.9f,

@@ -5,7 +5,8 @@ namespace Morvane.Content;
 public static partial class Bosses
 {
     /// <summary>Swoops out of the dark, and every bite feeds him.</summary>
-    public static readonly EnemyKind Vampir = EnemyKind.Boss("vampir", new("Vampir", jp: "ヴァンピール", cn_sm: "吸血鬼", cn_td: "吸血鬼")) with
+    public static readonly EnemyKind Vampir = EnemyKind.Boss(
+        "vampir", new("Vampir", jp: "ヴァンピール", cn_sm: "吸血鬼", cn_td: "吸血鬼")) with
     {
         Life = 11,
         Harm = 0.95f,
@@ -13,7 +14,8 @@ public static partial class Bosses
         Speed = 3.4f,
         Radius = 18,
         Voice = new Voice("attack_bite", "death_boss"),
-        Traits = [Leeches(1.5f), Leaps(from: 260, radius: 52, speed: 8), Conjures(Mines.Eruption("#f0386b", radius: 42), every: 6)],
+        Traits =
+            [Leeches(1.5f), Leaps(from: 260, radius: 52, speed: 8), Conjures(Mines.Eruption("#f0386b", radius: 42), every: 6)],
     };
 
     public static readonly Trait VampirStarving = Conjures(Mines.Eruption("#f0386b", radius: 56), every: 3.2f);

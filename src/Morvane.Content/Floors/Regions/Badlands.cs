@@ -225,11 +225,13 @@ static class Badlands
         floor.Props('b', "brazier");
         floor.Props('s', "statue");
 
-        var queen = floor.Enemy('Q', Bosses.ScarabEmpress).Drops(Items.ScarabQueenRematchReward, until: Flags.ScarabEmpressBeaten);
+        var queen = floor.Enemy('Q', Bosses.ScarabEmpress)
+            .Drops(Items.ScarabQueenRematchReward, until: Flags.ScarabEmpressBeaten);
         var fight = floor.Boss(queen, threshold: 'X', Flags.ScarabEmpressBeaten, challenge: 'R');
         var glaring = floor.WorkFlag();
         floor.While(!glaring, floor.Place('w', Traps.Watcher));
-        floor.While(glaring, floor.Place('w', Traps.Sentry(Mines.Burst(Shots.Ray, Style.FourDirection, 4), every: 4, range: 400)));
+        var tears = Mines.Burst(Shots.Ray, Style.FourDirection, 4);
+        floor.While(glaring, floor.Place('w', Traps.Sentry(tears, every: 4, range: 400)));
         queen.WhenLifeBelow(55, floor.Play("boss_roar"), floor.Shake(), floor.Set(glaring))
             .OnDeath(floor.Set(!glaring), floor.Record<FlagAction_RecordScarabQueenKilling>(), floor.Reveal(floor.Boxes('$')));
         Clutch(floor, 'e', fight);
@@ -327,7 +329,8 @@ static class Badlands
         floor.Gate('G', open: Flags.InfernoDanced);
 
         var bisco = Bestiary.ImpMage.Champion() with { Name = new("Bisco", jp: "ビスコ", cn_sm: "比斯科", cn_td: "比斯科") };
-        floor.When(Flags.InfernoDanced, floor.Make('B', Air.Arrival), floor.Reveal(floor.Enemy('B', bisco.With(Tactics.Hoards(3))).Object));
+        var host = floor.Enemy('B', bisco.With(Tactics.Hoards(3)));
+        floor.When(Flags.InfernoDanced, floor.Make('B', Air.Arrival), floor.Reveal(host.Object));
     }
 
     // A chapel whose stone eyes follow the hero up the nave. Twice the demon's whisperers come to Syen's aid; then it takes over.

@@ -65,7 +65,8 @@ static class Revels
 
         foreach (var (turn, lane) in ((string[])["Dd", "Cc", "Aa"]).Index())
         {
-            var saw = floor.Patrol(lane, route => Traps.SpringSaw(floor.Depth, route)).GetAllInChildren<TrapBase>(includeInactive: true)[0];
+            var saw = floor.Patrol(lane, route => Traps.SpringSaw(floor.Depth, route))
+                .GetAllInChildren<TrapBase>(includeInactive: true)[0];
             floor.OnEnter('Z', floor.After(0.4f * turn, FloorPlan.Call(saw.doStart)));
         }
 
@@ -117,7 +118,8 @@ static class Revels
         floor.Props('h', "house");
         floor.Centrepiece('f', "fountain");
         floor.Treasure('N', Items.Nectar, Flags.NectarTaken);
-        floor.Barter('x', floor.Talker('V', "villager", "floor37.trade"), [Items.Egg, Items.Egg, Items.Egg], floor.Give('c', Items.ArenaTicket));
+        floor.Barter('x', floor.Talker('V', "villager", "floor37.trade"),
+            [Items.Egg, Items.Egg, Items.Egg], floor.Give('c', Items.ArenaTicket));
 
         // These trees only look as if they stood in the way.
         floor.Treasure('C', Items.ChickenHead, Flags.ChickenHeadTaken);
@@ -130,7 +132,8 @@ static class Revels
         var (real, chime) = (Bestiary.Egg with { Traits = [Tactics.Inert] }, floor.Play("secret"));
         floor.Script(new PrefabRandomSetter
         {
-            fixedPrefabs = [.. found.Select(flag => floor.Set(flag)).Select(count => real.With(egg => egg.Drops(Items.Egg).OnDeath(count, chime)).At(floor.Depth))],
+            fixedPrefabs = [.. found.Select(flag => floor.Set(flag)).Select(count =>
+                real.With(egg => egg.Drops(Items.Egg).OnDeath(count, chime)).At(floor.Depth))],
             instantiateCount = new MinMaxInt(10, 13),
             prefabs =
             [
@@ -205,7 +208,8 @@ static class Revels
             floor.While(lit, floor.Add("Sparks", floor.Point(mark), Effects.Above).Add(Air.Motes(Palette.Brass)).Object);
         }
 
-        floor.When([.. lanterns.Select(lantern => lantern.Lit)], floor.Set(festival), floor.Make('Q', Lights.Fireworks(range: 260, every: 1)));
+        floor.When([.. lanterns.Select(lantern => lantern.Lit)], floor.Set(festival),
+            floor.Make('Q', Lights.Fireworks(range: 260, every: 1)));
         floor.Quest("lanterns", festival, rewardAt: 'Q', Items.Purse,
             [.. lanterns.Select(lantern => floor.Plate(lantern.Mark, lantern.Lit, floor.Set(lantern.Lit)))]);
     }
@@ -243,7 +247,11 @@ static class Revels
             boost: 0,
             prize: floor.Give('Z', Items.ArenaTicket),
             new Wave(3, Bestiary.Jester, Bestiary.Wolf, Bestiary.Imp) { From = 'l', Then = [floor.Play("bell")] },
-            new Wave(2, Bestiary.Knight, Bestiary.Dancer) { From = 'r', Then = [floor.Play("bell"), floor.Give('Z', Items.RoyalTonic)] },
+            new Wave(2, Bestiary.Knight, Bestiary.Dancer)
+            {
+                From = 'r',
+                Then = [floor.Play("bell"), floor.Give('Z', Items.RoyalTonic)],
+            },
             new Wave(1, Bestiary.Oni.Champion()));
     }
 
@@ -278,7 +286,8 @@ static class Revels
         floor.Nurse('n', "gambler", greeting: "floor38c.rules", advice: "floor38b.again", giftAt: 'g', entry: 0);
 
         var furniture = floor.Add("Furniture").Transform;
-        var saw = Traps.Saw(floor.Depth, [.. "BCD".Select(mark => floor.Point(mark) - floor.Point('A'))], speed: 150, isClosed: true);
+        Vector2[] rail = [.. "BCD".Select(mark => floor.Point(mark) - floor.Point('A'))];
+        var saw = Traps.Saw(floor.Depth, rail, speed: 150, isClosed: true);
         var eye = Traps.Sentry(Mines.Burst(Shots.Fireball, MineController.MineMissileLaunchStyle.FourDirection, 4), every: 4.5f);
         var strike = floor.Script(new FlagAction_DestroyChilds { targets = [furniture] });
         Bout(
@@ -304,7 +313,7 @@ static class Revels
         ];
     }
 
-    /// <summary>What both rings share, marks included: the crowd, the plate that starts the rounds, the gate and the record.</summary>
+    /// <summary>What both rings share, marks included: the crowd, the starting plate, the gate and the record.</summary>
     static void Bout(FloorPlan floor, int boost, Cue prize, params Wave[] rounds)
     {
         string[] crowd = ["villager", "sailor", "elf", "merchant", "smith", "vimbler", "sage"];
@@ -377,20 +386,23 @@ static class Revels
 
         TrapBase[] couples = [.. Ring("ABDfCeba", seconds: 16), .. Ring("EJKI", seconds: 9)];
         var held = floor.WorkFlag();
-        floor.When(held, [floor.Play("bell"), .. All(couple => couple.doPause), floor.After(6, [floor.Set(!held), .. All(couple => couple.doStart)])]);
+        var resume = floor.After(6, [floor.Set(!held), .. All(couple => couple.doStart)]);
+        floor.When(held, [floor.Play("bell"), .. All(couple => couple.doPause), resume]);
         foreach (var mark in "xyzw")
         {
             floor.Plate(mark, held, floor.Set(held));
         }
 
-        var fiddler = Bestiary.Dancer.Champion().With(Tactics.Conjures(Mines.Eruption("#8fdcea"), every: 4), Tactics.Hoards(3)) with
+        var discord = Tactics.Conjures(Mines.Eruption("#8fdcea"), every: 4);
+        var fiddler = Bestiary.Dancer.Champion().With(discord, Tactics.Hoards(3)) with
         {
             Name = new("The Fiddler", jp: "死神の楽士", cn_sm: "死神琴师", cn_td: "死神琴師"),
             Life = 5,
             Speed = 0,
         };
         var ended = floor.Slain(floor.Enemy('F', fiddler));
-        floor.When(ended, [floor.Set(Flags.DanceEnded), floor.Play("secret"), floor.Music("crypt"), .. All(couple => couple.doEnd)]);
+        floor.When(ended,
+            [floor.Set(Flags.DanceEnded), floor.Play("secret"), floor.Music("crypt"), .. All(couple => couple.doEnd)]);
         floor.Gate('G', open: Flags.DanceEnded);
 
         var mirror = floor.Props('M', "mirror")[0];
@@ -403,6 +415,7 @@ static class Revels
 
         // A couple starts from each corner.
         IEnumerable<TrapBase> Ring(string corners, float seconds) => corners.Select((_, first) =>
-            floor.Patrol(corners[first..] + corners[..first], route => Traps.Waltzers(floor.Depth, route, seconds)).Require<TrapBase>());
+            floor.Patrol(corners[first..] + corners[..first], route => Traps.Waltzers(floor.Depth, route, seconds))
+                .Require<TrapBase>());
     }
 }

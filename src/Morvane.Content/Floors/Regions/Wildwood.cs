@@ -108,7 +108,7 @@ static class Wildwood
 
         var (offering, woven) = (floor.WorkFlag(), Flags.GarlandFlowers[^1]);
         var flower = Art.Get("world/red_flower");
-        foreach (var (bed, tenants, kind) in new[] { ('A', 'a', Bestiary.Hornet), ('B', 'b', Bestiary.Snapper), ('C', 'c', Bestiary.Wisp) })
+        foreach (var (bed, tenants, kind) in "ABC".Zip("abc", [Bestiary.Hornet, Bestiary.Snapper, Bestiary.Wisp]))
         {
             var box = floor.Box(bed, Items.RedFlower);
             (box.Require<SpriteRenderer>().Sprite, box.openedSprite, box.isForceDisableDispose) = (flower, flower, true);
@@ -127,7 +127,8 @@ static class Wildwood
             });
             floor.When([offering, .. Flags.GarlandFlowers[..count], !given], taking.doAction);
             floor.Props(mark, "pot");
-            floor.While(given, floor.Add("Flower", floor.Point(mark) + new Vector2(0, 14)).Add(new SpriteRenderer { Sprite = flower }).Object);
+            var potted = floor.Add("Flower", floor.Point(mark) + new Vector2(0, 14));
+            floor.While(given, potted.Add(new SpriteRenderer { Sprite = flower }).Object);
         }
 
         floor.Talker('E', "elf", "floor31.weaver", until: woven, then: "floor31.woven");
@@ -311,12 +312,14 @@ static class Wildwood
         floor.Enemies('h', Bestiary.Ghost with { View = 170 });
 
         var night = floor.Place(default(Vector2), Lights.Darkness(dim: 440));
-        floor.When(Flags.VampirBeaten, floor.Script(new FlagAction_Destroy { targets = [new() { target = night }] }).doDestroyAction);
+        var dawn = floor.Script(new FlagAction_Destroy { targets = [new() { target = night }] });
+        floor.When(Flags.VampirBeaten, dawn.doDestroyAction);
 
         var vampir = floor.Enemy('V', Bosses.Vampir).Drops(Items.VampirReward, until: Flags.VampirBeaten);
         var fight = floor.Boss(vampir, threshold: 'X', Flags.VampirBeaten, challenge: 'R');
         var bats = floor.Make('*', (Bestiary.BloodBat with { Life = 0.4f, Harm = 0.5f }).With(Tactics.Penniless).At(floor.Depth));
-        vampir.WhenLifeBelow(45, floor.Play("boss_roar"), floor.Make('*', Air.Arrival), bats, floor.Lesson(vampir, Bosses.VampirStarving))
+        var hunger = floor.Lesson(vampir, Bosses.VampirStarving);
+        vampir.WhenLifeBelow(45, floor.Play("boss_roar"), floor.Make('*', Air.Arrival), bats, hunger)
             .OnDeath(floor.Record<FlagAction_RecordVampirKilling>());
         floor.Gate('G', open: !fight.Raging);
         floor.Gate('E', open: Flags.VampirBeaten);
@@ -330,11 +333,13 @@ static class Wildwood
             });
             var silence = floor.Script(new FlagAction_SetEnable { targets = [new(call, enable: false)] });
             var coffin = floor.Props(mark, "coffin")[0];
-            var (boards, breath) = (coffin.AddChild("Boards", new Vector3(0, 0, -0.01f)), coffin.AddChild("Breath", new Vector3(0, 8, Lights.OverDarkness)));
+            var boards = coffin.AddChild("Boards", new Vector3(0, 0, -0.01f));
+            var breath = coffin.AddChild("Breath", new Vector3(0, 8, Lights.OverDarkness));
             boards.Add(new SpriteRenderer { Sprite = Art.Get("world/nailed_boards") });
             breath.Add(Air.Motes(Color.Hex("#f0386b")));
 
-            var nail = floor.Script(new FlagAction_SetActive { targets = [new(boards, active: true), new(breath, active: false)] });
+            var nail =
+                floor.Script(new FlagAction_SetActive { targets = [new(boards, active: true), new(breath, active: false)] });
             boards.SetActive(false);
             floor.OnFirstEnter(mark, silence.doSetEnableAction, nail.doSetActiveAction, floor.Play("craft"))
                 .Require<BoxCollider>().Size += new Vector2(Cell.Size);
