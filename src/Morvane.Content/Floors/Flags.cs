@@ -90,6 +90,26 @@ public static class Flags
     public static readonly Flag EvidenceTaken = Of(51, 2);
     public static readonly Flag UtalBeaten = Of(51, 3);
 
+    // The grasslands.
+    public static readonly Flag MeadowBananaTaken = Of(60, 0);
+    public static readonly Flag[] SwarmsSentHome = [Of(60, 1), Of(60, 2), Of(60, 3)];
+    public static readonly Flag GilbeezRewardTaken = Of(60, 4);
+    public static readonly Flag PotHolderTaken = Of(60, 5);
+    public static readonly Flag[] VaultAccounts = [Of(60, 6), Of(60, 7), Of(60, 8)];
+    public static readonly Flag VaultDividendTaken = Of(60, 9);
+    public static readonly Flag SheepCounted = Of(61, 0);
+    public static readonly Flag StairsCaught = Of(61, 1);
+    public static readonly Flag NightdreamerBeaten = Of(61, 2);
+    public static readonly Flag TollAbolished = Of(62, 0);
+    public static readonly Flag ForgottenBananaTaken = Of(62, 1);
+    public static readonly Flag ButterKnifeTaken = Of(62, 2);
+    public static readonly Flag FoldBananaTaken = Of(63, 0);
+    public static readonly Flag FlockSorted = Of(63, 1);
+    public static readonly Flag ShepherdsWageTaken = Of(63, 2);
+    public static readonly Flag SkittlesPrizeTaken = Of(64, 0);
+    public static readonly Flag HollowVillageReached = Of(65, 0);
+    public static readonly Flag HollowTreeSaved = Of(65, 1);
+
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);
     public static readonly Flag GioganTaken = Of(600, 1);

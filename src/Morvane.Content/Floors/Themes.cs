@@ -18,6 +18,12 @@ public static class Themes
         Air = Air.Drifting("effects/dot", "#6fe0d870", size: 5, direction: 90, speed: 10, glows: true),
     };
 
+    public static readonly Theme Heartwood = new("heartwood", Music: "forest")
+    {
+        Air = Air.Drifting("effects/dot", "#ffe2a880", size: 4, direction: 270, speed: 16, glows: true),
+        SkylineShare = 0,
+    };
+
     public static readonly Theme Junction = new("junction", Music: "junction")
     {
         Air = Air.Drifting("effects/star", "#ffe9b0a0", size: 8, direction: 280, speed: 10, glows: true),

@@ -20,5 +20,6 @@ public static class Tower
         Threshold.Install();
         Summit.Install();
         Boundary.Install();
+        Grasslands.Install();
     }
 }

@@ -46,9 +46,10 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>At each cell of a mark, one who can be neither fought nor hurt until woken.</summary>
-    public DormantEnemy[] Dormant(char mark, EnemyKind kind) => [.. Points(mark).Select(point =>
+    /// <param name="disguise">The figure that stands there, if not its own.</param>
+    public DormantEnemy[] Dormant(char mark, EnemyKind kind, string? disguise = null) => [.. Points(mark).Select(point =>
     {
-        var (figure, enemy, woken) = (Person(point, kind.Figure), Place(point, kind.At(Depth)), WorkFlag());
+        var (figure, enemy, woken) = (Person(point, disguise ?? kind.Figure), Place(point, kind.At(Depth)), WorkFlag());
 
         // Off the walls' layer, or the path grid would remember it where the enemy has to start.
         figure.Layer = Layers.Character;

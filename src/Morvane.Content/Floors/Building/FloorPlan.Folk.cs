@@ -45,6 +45,14 @@ public sealed partial class FloorPlan
         When(made, Call(bowl.Require<TriggerToAction>().flagUnmatching));
     }
 
+    /// <summary>A Vimbler's barter, which counts on the record sheet.</summary>
+    /// <param name="marks">Of the Vimbler, its plate and the place for the goods.</param>
+    public SceneObject BananaTrade(string marks, string text, int bananas, string goods, params Cue[] cues) => Barter(
+        marks[1],
+        Talker(marks[0], "vimbler", text),
+        [.. Enumerable.Repeat(Items.Banana, bananas)],
+        [Give(marks[2], goods), Record<FlagAction_RecordVimblerTrading>(), .. cues]);
+
     /// <summary>Someone who stands in the way and does nothing else.</summary>
     public SceneObject Person(char mark, string figure) => Person(Point(mark), figure);
 

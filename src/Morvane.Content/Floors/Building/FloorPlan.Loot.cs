@@ -19,9 +19,11 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>The cue that drops a box with this item at a mark.</summary>
-    public Cue Give(char mark, string item) => Script(new FlagAction_InstantiateTreasuryBox
+    public Cue Give(char mark, string item) => Give(Add("Gift", Point(mark)).Transform, item);
+
+    public Cue Give(Transform place, string item) => Script(new FlagAction_InstantiateTreasuryBox
     {
-        prefabs = [new() { itemID = item, parent = Root.Transform, position = Add("Gift", Point(mark)).Transform }],
+        prefabs = [new() { itemID = item, parent = Root.Transform, position = place }],
     }).doInstantiateAction;
 
     /// <summary>The same for a token that can be won again and again, but of which one is enough.</summary>

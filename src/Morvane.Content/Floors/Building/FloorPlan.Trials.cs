@@ -107,7 +107,10 @@ public sealed partial class FloorPlan
     /// The task of an event card. While the card is current its cast is on the floor, and as soon as the flag holds the
     /// card is completed and the reward drops at the mark.
     /// </summary>
-    public void Quest(string card, Flag done, char rewardAt, string reward, params SceneObject[] cast)
+    public void Quest(string card, Flag done, char rewardAt, string reward, params SceneObject[] cast) =>
+        Quest(card, done, Add("Gift", Point(rewardAt)).Transform, reward, cast);
+
+    public void Quest(string card, Flag done, Transform rewardAt, string reward, params SceneObject[] cast)
     {
         var offered = WorkFlag();
         var complete = Script(new FlagAction_EventCardCompleteCurrentEvent());

@@ -29,6 +29,17 @@ public sealed partial class FloorPlan
     /// <summary>An unmarked way out over all cells of a mark, such as a road that leaves the map.</summary>
     public FloorJump Exit(char mark, string to, int entry = 0) => Jump(Zone("Exit", Extent(mark)), to, entry, "stairs");
 
+    /// <summary>An exit at the map's edge that takes in the verges too, a cell wide on either side of the mark.</summary>
+    public FloorJump Road(char mark, string to, int entry = 0) =>
+        Jump(Zone("Exit", Rect.Around(Point(mark), Extent(mark).Size + new Vector2(0, 2 * Cell.Size))), to, entry, "stairs");
+
+    /// <summary>A building or a cave's mouth in the middle of a mark's cells, which is entered from the south.</summary>
+    public FloorJump Doorway(char mark, string picture, string to, int entry = 0)
+    {
+        Centrepiece(mark, picture);
+        return Jump(Zone("Doorway", Rect.Around(Point(mark) - new Vector2(0, 14), new Vector2(2 * PadSize, 8))), to, entry, "door");
+    }
+
     /// <summary>
     /// Makes this a resume point, with a portal at each cell of the mark to the other rest floors, lowest first,
     /// of which those show that the hero has reached.

@@ -179,7 +179,7 @@ static partial class Grasslands
             ###..z..,,.e.................e.......e....##
             ###.....,,,,,,,,,,,,,,,,,,,,..............##
             ##..e...,,,,,,,,,,,,,,,,,,,,,...e...S..i..##
-            ##..........e...z.....e....,,,............##
+            ##..........e...z.....e....,,,........R...##
             #..T..o.................o...,,,,,,..........
             #.........b.....####.........,,,,,,,,,,,,0,E
             ##.$.........########T..z.......,,,,,,,,,0,E
@@ -203,7 +203,7 @@ static partial class Grasslands
         var unmasked = floor.Slain(FalseFlock(floor, 'z'));
         floor.Talker('S', "elf", "grasslands03.shepherd", until: Flags.FlockSorted, then: "grasslands03.thanks");
         floor.When(unmasked, floor.Set(Flags.FlockSorted), floor.Play("fanfare"));
-        floor.When(Flags.FlockSorted, floor.Reveal(floor.Treasure(floor.Point('S') + new Vector2(0, -48), Items.Puppet, Flags.ShepherdsWageTaken).Object));
+        floor.When(Flags.FlockSorted, floor.Reveal(floor.Treasure('R', Items.Puppet, Flags.ShepherdsWageTaken).Object));
         StraySwarm(floor, Flags.SwarmsSentHome[1], Bestiary.Hornet);
         floor.Bounty("black_sheep", 'Q', Bestiary.Nightmare.Champion(), Items.Puppet, edge: 0);
     }

@@ -345,15 +345,8 @@ static class Keep
             floor.Give('r', Items.CraftedRings[1]),
             floor.Record<FlagAction_RecordRingCrafting>());
 
-        Trade("Uxc", "floor25.cunning", bananas: 2, Items.Vimblers[3], floor.Set(Flags.VimblersVouch[0]));
-        Trade("Vyd", "floor25.grace", bananas: 2, Items.Vimblers[4], floor.Set(Flags.VimblersVouch[1]));
-        floor.When(Flags.VimblersVouch, floor.Reveal(Trade("Wze", "floor25.grand", bananas: 3, Items.Vimblers[5])));
-
-        // The marks are the Vimbler's, its plate's and that of the place for the goods.
-        SceneObject Trade(string marks, string text, int bananas, string goods, params Cue[] cues) => floor.Barter(
-            marks[1],
-            floor.Talker(marks[0], "vimbler", text),
-            [.. Enumerable.Repeat(Items.Banana, bananas)],
-            [floor.Give(marks[2], goods), floor.Record<FlagAction_RecordVimblerTrading>(), .. cues]);
+        floor.BananaTrade("Uxc", "floor25.cunning", bananas: 2, Items.Vimblers[3], floor.Set(Flags.VimblersVouch[0]));
+        floor.BananaTrade("Vyd", "floor25.grace", bananas: 2, Items.Vimblers[4], floor.Set(Flags.VimblersVouch[1]));
+        floor.When(Flags.VimblersVouch, floor.Reveal(floor.BananaTrade("Wze", "floor25.grand", bananas: 3, Items.Vimblers[5])));
     }
 }
