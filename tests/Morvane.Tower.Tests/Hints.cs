@@ -43,6 +43,7 @@ static class Hints
         ["floor50"] = new() { Exit = "floor49b" },
 
         // The grasslands
+        ["grasslands01_cave01"] = new("y"),
 
         // The underworld
         ["underworld06"] = new() { Shuns = "x" },

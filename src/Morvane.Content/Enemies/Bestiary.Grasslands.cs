@@ -22,12 +22,10 @@ public static partial class Bestiary
         Traits = [Shoots(Shots.Ball), Teleports(3), Glows(Aura.Gold)],
     };
 
-    public static readonly EnemyKind[] RivalPrincesses = Array.ConvertAll(
-        ["sword_princess", "axe_princess", "dagger_princess"],
-        figure => new EnemyKind(figure, Named("Rival Princess", "ライバルの姫", "对头公主", "對頭公主"))
-        {
-            Tint = Color.Hex("#b8ffb0"),
-            Voice = Voice.Blade,
-            Traits = [Wanders()],
-        });
+    public static readonly EnemyKind RivalPrincess = new("axe_princess", Named("Rival Princess", "ライバルの姫", "对头公主", "對頭公主"))
+    {
+        Tint = Color.Hex("#b8ffb0"),
+        Voice = Voice.Blade,
+        Traits = [Wanders()],
+    };
 }

@@ -17,7 +17,11 @@ public static class EventCalendar
             Season = (10, 25, 10, 31),
             Drops = () => [Drops.Seasonal(FloorController.halloweenEventID, "pumpkin", chance: 12)],
         },
+        new("clover", "01F", "ui/star", "world/clover_lucky") { Season = (3, 15, 3, 17) },
 
+        new("stray_lambs", "01F", "ui/heart", "figures/sheep/idle_down") { Days = [7, 22] },
+        new("banana_thief", "01F", "ui/attack", "figures/pirate/idle_down") { Days = [9, 24] },
+        new("black_sheep", "01F", "ui/attack", "figures/sheep_black/idle_down") { Days = [10, 25] },
         new("hedge_king", "04F", "ui/attack", "figures/goblin_brute/idle_down") { Days = [1, 16] },
         new("toy_general", "06F", "ui/attack", "figures/toy_soldier/idle_down") { Days = [6, 21] },
         new("marsh_light", "09F", "ui/attack", "figures/wisp/idle_down") { Days = [11, 26] },

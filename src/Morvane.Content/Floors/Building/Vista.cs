@@ -48,24 +48,28 @@ public sealed class Vista
     public int Rows => map.Rows + 2 * MarginRows;
 
     /// <summary>Whether it lies beyond the floor, where roofs, treetops or planets may stand.</summary>
-    public bool IsBackdrop(Cell cell) => map[cell] == Terrain.Wall && !sea.Contains(cell);
+    public bool IsBackdrop(Cell cell) => Seen(cell) == Terrain.Wall && !sea.Contains(cell);
 
     public bool IsWall(Cell cell) => IsBackdrop(cell) && surroundings != Surroundings.Void;
 
     /// <summary>Also under a pier.</summary>
-    public bool IsWater(Cell cell) => map[cell] switch
+    public bool IsWater(Cell cell) => Seen(cell) switch
     {
         Terrain.Water => true,
         Terrain.Wall => !IsWall(cell),
         _ => piers.Contains(cell),
     };
 
-    public bool IsPath(Cell cell) => map[cell] == Terrain.Path;
+    public bool IsPath(Cell cell) => Seen(cell) == Terrain.Path;
+
+    // A road or a river that reaches the map's edge runs on out of sight.
+    Terrain Seen(Cell cell) => map[new Cell(Math.Clamp(cell.Column, 0, map.Columns - 1), Math.Clamp(cell.Row, 0, map.Rows - 1))];
 
     bool IsBetweenWaters(Cell cell, int columns, int rows) =>
         IsWater(PathEnd(cell, columns, rows)) && IsWater(PathEnd(cell, -columns, -rows));
 
-    Cell PathEnd(Cell cell, int columns, int rows) => IsPath(cell) ? PathEnd(cell.Step(columns, rows), columns, rows) : cell;
+    Cell PathEnd(Cell cell, int columns, int rows) =>
+        map[cell] == Terrain.Path ? PathEnd(cell.Step(columns, rows), columns, rows) : cell;
 
     // Each wall takes after the nearest cell that is none, and after the land where both are as near.
     void SpreadSea()

@@ -60,8 +60,7 @@ static partial class Grasslands
             floor.Music("toys")));
 
         var king = floor.Enemy('J', Bestiary.KingOfFools);
-        var rivals = locals.Select((local, index) =>
-            floor.Place(local.Transform.PositionXY, Bestiary.RivalPrincesses[index % Bestiary.RivalPrincesses.Length].At(floor.Depth)));
+        var rivals = locals.Select(local => floor.Place(local.Transform.PositionXY, Bestiary.RivalPrincess.At(floor.Depth)));
         floor.Quest(FloorController.aprilFoolEventID, floor.Slain(king), rewardAt: 'J', Items.PaperCrown, [king.Object, .. rivals]);
     }
 }

@@ -283,7 +283,7 @@ static class Keep
     static Flag Duel(FloorPlan floor, string marks, Flag won, params (EnemyKind Kind, Trait Grief)[] couple)
     {
         var duellists = couple.Select(lover => lover.Kind with { Life = 2 * lover.Kind.Life, Pace = 1.8f, View = 420 });
-        var lovers = marks.Zip(duellists, floor.Dormant).Select(placed => placed[0]).ToArray();
+        var lovers = marks.Zip(duellists, (mark, kind) => floor.Dormant(mark, kind)).Select(placed => placed[0]).ToArray();
         foreach (var (fallen, left) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0)])
         {
             lovers[fallen].Enemy.OnDeath(floor.Lesson(lovers[left].Enemy, couple[left].Grief + Glows(Aura.Blood)));
