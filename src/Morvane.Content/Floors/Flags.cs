@@ -109,6 +109,28 @@ public static class Flags
     public static readonly Flag SkittlesPrizeTaken = Of(64, 0);
     public static readonly Flag HollowVillageReached = Of(65, 0);
     public static readonly Flag HollowTreeSaved = Of(65, 1);
+    // The underworld.
+    public static readonly Flag[] HeadsBeaten = [Of(70, 0), Of(70, 1), Of(70, 2)];
+    public static readonly Flag CrewDismissed = Of(70, 3);
+    public static readonly Flag DivingGearTaken = Of(70, 4);
+    public static readonly Flag FarePaid = Of(71, 0);
+    public static readonly Flag SingersGiftTaken = Of(72, 0);
+    public static readonly Flag[] ChutesStopped = [Of(73, 0), Of(73, 1), Of(73, 2)];
+    public static readonly Flag HillStilled = Of(73, 3);
+    public static readonly Flag PushersWagesTaken = Of(73, 4);
+    public static readonly Flag InnReached = Of(74, 0);
+    public static readonly Flag HydraPruned = Of(74, 1);
+    public static readonly Flag JudgeBribed = Of(75, 0);
+    public static readonly Flag Acquitted = Of(75, 1);
+    public static readonly Flag ForbiddenFruitTaken = Of(75, 2);
+    public static readonly Flag[] GalleriesCleared = [Of(76, 0), Of(76, 1), Of(76, 2), Of(76, 3)];
+    public static readonly Flag CollectionClosed = Of(76, 4);
+    public static readonly Flag[] RangesOut = [Of(76, 5), Of(76, 6), Of(76, 7)];
+    public static readonly Flag DinnerCancelled = Of(76, 8);
+    public static readonly Flag BornAgain = Of(76, 9);
+    public static readonly Flag UltimaBeaten = Of(77, 0);
+    public static readonly Flag VaultOpened = Of(78, 0);
+    public static readonly Flag VaultEmptied = Of(78, 1);
 
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);

@@ -21,5 +21,6 @@ public static class Tower
         Summit.Install();
         Boundary.Install();
         Grasslands.Install();
+        Underworld.Install();
     }
 }

@@ -34,6 +34,7 @@ public static class EventCalendar
         new("lanterns", "38F", "ui/star", "figures/oni/idle_down") { Days = [14, 29], Needs = EventCardClearFloor.clear35 },
         new("starlight_post", "41F", "ui/clock", "figures/star/idle_down") { Days = [5, 20], Needs = EventCardClearFloor.clear40 },
         new("vow_of_silence", "44F", "ui/star", "figures/cultist/idle_down") { Days = [15], Needs = EventCardClearFloor.clear40 },
+        new("feeding_time", "-1F", "ui/heart", "figures/wolf_hell/idle_down") { Days = [23], Needs = EventCardClearFloor.clear35 },
         new("boundary_toll", "43F", "ui/star", "figures/star/idle_down") { Days = [30], Needs = EventCardClearFloor.clear40 },
     ];
 
