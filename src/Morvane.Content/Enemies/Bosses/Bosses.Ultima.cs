@@ -11,8 +11,8 @@ public static partial class Bosses
         Figure = "fatman_ultima",
         Id = "fatman_ultima",
         Name = new("Fatman Ultima", jp: "ファットマン・アルティマ", cn_sm: "究极胖子", cn_td: "究極胖子"),
-        Life = 19,
-        Harm = 1.6f,
+        Life = 16,
+        Harm = 1,
         Speed = 2.6f,
         Traits = [Heavy, Leaps(from: 320, every: 4.5f, radius: 66), Lays(Mines.Quake(radius: 92, delay: 1.2f), every: 6, from: 70)],
     };

@@ -51,9 +51,9 @@ static partial class Underworld
         var trial = floor.Ambush(
             '*',
             beaten: Flags.Acquitted,
-            new Wave(5, Bestiary.BlueSlime, Bestiary.MagmaSlime) { Then = [floor.Play("bell")] },
-            new Wave(3, Bestiary.Mimic) { Then = [floor.Play("bell")] },
-            new Wave(4, Bestiary.DarkKnight, Bestiary.Lancer, Bestiary.IceCrab) { Then = [floor.Play("bell")] },
+            new Wave(3, Bestiary.BlueSlime, Bestiary.MagmaSlime) { Then = [floor.Play("bell")] },
+            new Wave(2, Bestiary.Mimic) { Then = [floor.Play("bell")] },
+            new Wave(2, Bestiary.DarkKnight, Bestiary.Lancer, Bestiary.IceCrab) { Then = [floor.Play("bell")] },
             new Wave(1, bailiff) { From = 'V', Then = [floor.Play("fanfare")] });
         floor.Lever('L', pleaded, floor.Play("bell"), floor.Set(sitting), trial);
         floor.When(Flags.Acquitted, floor.Set(pleaded, !sitting));
