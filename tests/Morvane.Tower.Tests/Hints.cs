@@ -46,6 +46,7 @@ static class Hints
         ["grasslands01_cave01"] = new("y"),
 
         // The underworld
+        ["underworld03"] = new() { Shuns = "$%&" },
         ["underworld06"] = new() { Shuns = "x" },
         ["underworld09"] = new() { Brings = [Items.VaultKey] },
     };

@@ -114,6 +114,12 @@ public static partial class Items
     public static readonly string[] Vimblers =
         ["vorl01_101", "vorl01_102", "vorl01_103", "vorl01_104", "vorl01_105", "vorl01_106"];
 
+    // What the altar by the river of forgetting dresses each class in.
+    public static readonly string[] BurialSword = ["sword11_100", "shield06_100"];
+    public static readonly string[] BurialAxe = ["axe11_100", "mantle06_100"];
+    public static readonly string[] BurialDaggers = ["dagger11_100", "dagger11_100"];
+    public static readonly string[] BurialDress = ["armor12_100", "helm07_100", "gloves06_100", "boots06_100"];
+
     /// <summary>What scripts call an item, which is not its id.</summary>
     public static string NameOf(string id) => ItemLiblary.instance.items[id].getItemStats(Universe.currentPlayerClass)!.name;
 }
