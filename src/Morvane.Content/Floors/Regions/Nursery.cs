@@ -116,7 +116,7 @@ static class Nursery
             beaten: Flags.OssuaryQuiet,
             new Wave(2, Bestiary.Skeleton),
             new Wave(3, Bestiary.Skeleton, Bestiary.SkeletonArcher),
-            new Wave(4, Bestiary.Skeleton));
+            new Wave(3, Bestiary.Skeleton));
         var middle = floor.OnFirstEnter('X', floor.Set(trapped), floor.Shake(), rising);
         floor.When(Flags.OssuaryQuiet, FloorPlan.Call(middle.flagUnmatching));
         floor.When([trapped, Flags.OssuaryQuiet], floor.Set(!trapped), floor.Play("secret"), floor.Give('X', Items.Potion));
