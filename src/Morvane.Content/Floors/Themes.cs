@@ -114,6 +114,8 @@ public static class Themes
         SkylineShare = 0.12f,
     };
 
+    public static readonly Theme Summit = new("summit", Music: "starfield") { IsAdrift = true, IsOpenToSky = true, SkylineShare = 0.2f };
+
     public static readonly Theme Underworld = new("underworld", Music: "underworld")
     {
         Air = Air.Drifting("effects/dot", "#c88affb0", size: 7, direction: 90, speed: 32, rate: 10, glows: true),

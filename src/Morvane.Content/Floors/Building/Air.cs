@@ -49,6 +49,17 @@ public static class Air
             });
         });
 
+    /// <summary>A night sky behind the floor, in which the sun comes up once the flag holds.</summary>
+    public static Template Daybreak(Flag dawn) => new("Daybreak", root =>
+    {
+        const float climb = 1300;
+        var sky = root.AddChild("Sky", new Vector3(0, -climb / 2, 0));
+        sky.Add(new SpriteRenderer { Sprite = Art.Get("world/sky"), Mode = DrawMode.Sliced, Size = Sky + new Vector2(0, climb) });
+        sky.AddChild("Sun", new Vector3(-150, 130 - climb / 2, -1)).Add(new SpriteRenderer { Sprite = Art.Get("world/sun") });
+        var rising = sky.Add(new PathTween { Waypoints = [new(0, climb)], Duration = 36, Ease = Ease.InOutSine, Passes = 1, AutoPlay = false });
+        root.Add(new FlagCheckToAction { AND_FlagsPattern = Flag.Saved(dawn), m_actions = { rising.Play } });
+    });
+
     /// <summary>The sparks that rise from a portal or a warp pad.</summary>
     public static ParticleEmitter Motes(Color color) => new()
     {
