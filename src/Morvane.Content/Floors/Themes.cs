@@ -114,7 +114,12 @@ public static class Themes
         SkylineShare = 0.12f,
     };
 
-    public static readonly Theme Summit = new("summit", Music: "starfield") { IsAdrift = true, IsOpenToSky = true, SkylineShare = 0.2f };
+    public static readonly Theme Summit = new("summit", Music: "starfield")
+    {
+        Surroundings = Surroundings.Void,
+        IsOpenToSky = true,
+        SkylineShare = 0.2f,
+    };
 
     public static readonly Theme Underworld = new("underworld", Music: "underworld")
     {

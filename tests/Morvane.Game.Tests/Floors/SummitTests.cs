@@ -113,7 +113,7 @@ public sealed class SummitTests : IDisposable
 
         route.ToList().ForEach(StepOn);
 
-        Assert.Equal(isKept ? "" : "vow_of_silence", UIEventCardController.instance.getCurrentEventID());
+        Assert.Equal(isKept ? "" : "vow_of_silence", UIEventCardController.instance!.getCurrentEventID());
         Assert.Equal(route.Contains('B'), Scenes.FindAll<EnemyController>().Any());
     }
 

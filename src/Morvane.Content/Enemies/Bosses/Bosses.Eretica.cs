@@ -8,7 +8,6 @@ public static partial class Bosses
     public static readonly EnemyKind Eretica = EnemyKind.Boss("eretica", new("Eretica", jp: "エレティカ", cn_sm: "埃雷蒂卡", cn_td: "埃雷蒂卡")) with
     {
         Life = 15,
-        Harm = 1.1f,
         Radius = 20,
         Voice = new Voice("attack_spirit", "death_boss"),
         Traits =

@@ -9,9 +9,8 @@ public static partial class Bosses
     public static readonly EnemyKind Morvane =
         EnemyKind.Boss("morvane", new("Morvane", jp: "モルヴェイン", cn_sm: "莫尔维恩", cn_td: "莫爾維恩")) with
         {
-            Harm = 1.4f,
+            Harm = 1.3f,
             Speed = 2.6f,
-            Pace = 1.8f,
             Voice = new Voice("attack_blade", "death_boss"),
             Traits = [Heavy, Reaches(66), Leaps(from: 320, every: 5, radius: 66), Lays(Fissures(spokes: 4, turn: 0), every: 5, from: 110)],
         };

@@ -8,7 +8,7 @@ public static partial class Bosses
     public static readonly EnemyKind SwordReflection = Reflection("sword") with
     {
         Speed = 4,
-        Pace = 1.1f,
+        Pace = 1.5f,
         Traits = [Glows(Aura.Spectral), Lays(Mines.Quake(radius: 78), every: 4.5f, from: 60)],
     };
 
@@ -23,9 +23,9 @@ public static partial class Bosses
     /// <summary>Throws its knives from one side and then another, until it has none left.</summary>
     public static readonly EnemyKind DaggerReflection = Reflection("dagger") with
     {
-        Harm = 0.6f,
+        Harm = 0.5f,
         Speed = 4.6f,
-        Pace = 0.8f,
+        Pace = 1,
         Traits = [Glows(Aura.Spectral), Shoots(Shots.Knife), Teleports(3), Overheats(6, seconds: 6)],
     };
 

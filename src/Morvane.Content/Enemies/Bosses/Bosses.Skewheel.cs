@@ -9,8 +9,8 @@ public static partial class Bosses
         EnemyKind.Boss("skewheel", new("Skewheel", jp: "スキューホイール", cn_sm: "歪轮", cn_td: "歪輪")) with
         {
             Life = 14,
-            Harm = 1.1f,
-            Pace = 1.4f,
+            Harm = 1,
+            Pace = 1.7f,
             Voice = new Voice("attack_machine", "death_boss"),
             Traits = [Shoots(Shots.Gear, from: 170), Overheats(3, seconds: 4)],
         };

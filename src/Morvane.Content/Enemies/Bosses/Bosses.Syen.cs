@@ -21,7 +21,7 @@ public static partial class Bosses
 
     /// <summary>Eighteen floors later there is little left but the demon, and it begins where it left off.</summary>
     public static readonly EnemyKind SyenReturned =
-        Syen.With(SyenPossessed) with { Figure = "syen_returned", Id = "syen_returned", Life = 16, Harm = 1.1f };
+        Syen.With(SyenPossessed) with { Figure = "syen_returned", Id = "syen_returned", Life = 14, Harm = 0.8f };
 
     /// <summary>Clings to the one it has enchanted, and slowly closes her wounds.</summary>
     public static readonly EnemyKind Whisperer = new("wisp_fire", new("Whisperer", jp: "ささやく者", cn_sm: "低语者", cn_td: "低語者"))

@@ -31,6 +31,9 @@ public sealed class FloorMap : Component
     public const char Prop = 'o';
     public const char LargeProp = 'T';
 
+    /// <summary>Looks like water, but bears the hero.</summary>
+    public const char UnseenBridge = ':';
+
     readonly string[] lines;
     readonly Terrain[,] terrain;
 

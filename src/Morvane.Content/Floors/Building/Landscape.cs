@@ -21,7 +21,7 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         var (path, water) = (theme.Pictures("path"), theme.Pictures("water"));
         var (shadow, wall) = (theme.Pictures("shadow"), theme.Pictures("wall"));
 
-        Scatter("ground", oneIn: 1, cell => !IsDeep(cell, IsSunken));
+        Scatter("ground", oneIn: 1, cell => theme.IsOpenToSky ? !IsSunken(cell) : !IsDeep(cell, IsSunken));
         Joined("Water", cell => ShowsWater(cell) ? water[Mask(cell, IsSunken)] : null);
         Scatter("water_decal", oneIn: 3, cell => vista.IsWater(cell) && !vista.IsPath(cell) && IsDeep(cell, IsSunken));
         Joined("Path", cell => vista.IsPath(cell) ? path[Mask(cell, vista.IsWater(cell) ? IsFooting : vista.IsPath)] : null);

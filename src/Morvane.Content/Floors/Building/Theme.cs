@@ -11,7 +11,7 @@ public sealed record Theme(string Name, string Music)
 
     public Surroundings Surroundings { get; init; }
 
-    /// <summary>Whether that emptiness is clear, so that the floor's fixed background shows through it.</summary>
+    /// <summary>Whether its water is clear, so that the floor's fixed background shows through it.</summary>
     public bool IsOpenToSky { get; init; }
 
     /// <summary>How many of the places beyond the walls have a roof, a treetop or the like, from 0 to 1.</summary>

@@ -57,7 +57,7 @@ public sealed class Vista
     {
         Terrain.Water => true,
         Terrain.Wall => !IsWall(cell),
-        _ => piers.Contains(cell),
+        _ => piers.Contains(cell) || map.MarkAt(cell) == FloorMap.UnseenBridge,
     };
 
     public bool IsPath(Cell cell) => Seen(cell) == Terrain.Path;

@@ -26,19 +26,19 @@ static class Summit
             ################,,,################
             ###############..A..###############
             ###############.....###############
-            ##############..g.*..##############
+            ##############...*...##############
             ##############.......##############
-            #############....,....#############
-            ##$....o.........,.........o....$##
-            ##..F...v...*....,....*...v...B..##
-            ####....g........,........g....####
-            ######.........,,,,,.........######
-            ########......,,,,,,,......########
-            ##########.*..,,,S,,,..*.##########
-            ###########...,,,,,,,...###########
-            ##########.....,,,,,.....##########
-            ##########.......,.t.....##########
-            #########....*...,...*....#########
+            #############....g....#############
+            ##$....o...................o....$##
+            ##..F...v...*.........*...v...B..##
+            ####...........................####
+            ######.......................######
+            ########...................########
+            ##########.*.....S.....*.##########
+            ###########.............###########
+            ##########g.............g##########
+            ##########..........t....##########
+            #########....*.......*....#########
             #########......#,,,#......#########
             ########..k..###,,,###..k..########
             ########....####,,,####....########
@@ -46,7 +46,7 @@ static class Summit
             #######..#######,,,#######..#######
             ################,,,################
             ################,,,################
-            ##############e..,..T##############
+            ##############e.....T##############
             #############.a..0....#############
             ##############.......##############
             ################.<.################
@@ -58,11 +58,11 @@ static class Summit
         floor.Sign('t', "floor46.symbol");
         floor.Props('e', "telescope");
         floor.Boxes('$');
-        floor.Enemies('g', Bestiary.Stargazer);
+        floor.Enemies('g', Bestiary.Stargazer with { View = 150 });
         floor.Enemies('v', Bestiary.VoidStar.With(Tactics.Penniless));
         floor.Enemies('k', Bestiary.Wraith.With(Tactics.Penniless) with { View = 150 });
 
-        var fallen = Bestiary.Star.Champion() with { View = 150, Life = 2 };
+        var fallen = Bestiary.Star.Champion() with { View = 150, Life = 1.8f, Harm = 0.8f };
         Flag[] risen = [.. "ABCDF".Select(mark => floor.Slain(floor.Enemy(mark, fallen).OnDeath(floor.Play("bell"))))];
         Constellation(floor, floor.Point('S'), risen);
 
@@ -110,7 +110,7 @@ static class Summit
             """);
         floor.WayDown('<');
         floor.WayUp('>');
-        floor.Sign('a', "floor47.dampers");
+        floor.Sign('a', "floor47.dampers").openView!.Transform.Depth = Lights.OverDarkness;
         floor.Boxes('$');
         floor.Enemies('h', Bestiary.Hellhound with { View = 130 });
         floor.Enemies('m', Bestiary.MagmaSlime with { View = 130 });
@@ -126,7 +126,9 @@ static class Summit
         floor.Gate('E', open: Flags.FurnaceLit);
 
         var flame = floor.Record<FlagAction_RecordSpiritFlameUse>();
-        floor.Offering('O', floor.Sign('s', "floor47.hearth"), Items.SpiritFlame, Flags.FlameOffered, flame);
+        var hearth = floor.Sign('s', "floor47.hearth");
+        hearth.openView!.Transform.Depth = Lights.OverDarkness;
+        floor.Offering('O', hearth, Items.SpiritFlame, Flags.FlameOffered, flame);
         floor.While(Flags.FlameOffered, floor.Portal('P', to: "floor47b").Object);
     }
 
@@ -342,8 +344,8 @@ static class Summit
             ###########GGG###########
             ####.c#####,,,###########
             ####..###..,,,..####c.###
-            ########.a.,,,.w.###..###
-            ########...,0,...########
+            ########a..,,,...###..###
+            ########.g.,0,..w########
             #########.......#########
             ###########.<.###########
             #########################
@@ -355,14 +357,14 @@ static class Summit
         floor.Props('c', "column");
         floor.Props('t', "throne");
         floor.While(!Flags.MorvaneBeaten, floor.Speech(floor.Props('a', "gargoyle")[0], "floor49b.voice", height: 52).Transform.Parent!.Object);
-        floor.Props('w', "armor");
+        floor.Nurse('w', "sage", "floor49b.sage", "floor49b.advice", giftAt: 'g', entry: 0);
 
         var morvane = floor.Enemy('M', Bosses.MorvaneUnbound).Drops(Items.MorvaneRematchReward, until: Flags.MorvaneBeaten);
         var fight = floor.Boss(morvane, threshold: 'X', Flags.MorvaneBeaten, challenge: 'R', music: "last_boss");
         var ray = Mines.Eruption("#e08bff", radius: 32, delay: 1.3f);
         var wheel = Enumerable.Range(0, 4).Select(step => Patterns.Spokes(ray, spokes: 3, length: 4, turn: 30 * step));
         floor.Reinforce(fight, morvane, percent: 75, floor.Place('v', Bestiary.VoidStar.With(Tactics.Penniless).At(floor.Depth)));
-        floor.Reinforce(fight, morvane, percent: 50, floor.Place('*', Patterns.Cycle(every: 2.5f, wheel)));
+        floor.Reinforce(fight, morvane, percent: 50, floor.Place('*', Patterns.Cycle(every: 3, wheel)));
         morvane.WhenLifeBelow(25, floor.Play("boss_roar"), floor.Lesson(morvane, Bosses.MorvaneDesperate))
             .OnDeath(floor.Record<FlagAction_RecordLastBossKilling>(), floor.Make('*', Lights.Fireworks(range: 200, every: 1.5f)));
         floor.Gate('G', open: !fight.Raging);
@@ -372,34 +374,36 @@ static class Summit
     // Nothing to fight. Arriving writes the records; the bell ends the story, and everyone from below has come up to hear it.
     static void TheTop(FloorPlan floor)
     {
-        floor.Map(Themes.Starfield, """
+        floor.Map(Themes.Summit, """
             #############################
-            ####################..P..####
-            ###################.......###
-            ###################...1...###
-            ###########n..L..n#.s.O..e###
-            ##########.........,,,,,.####
-            #########.....B....,,,,,#####
-            #########..f.,,,.g..#########
+            ######################.P.####
+            #####################.....###
+            #####################..1..e##
+            ###########n..L..n###s....###
+            ##########.........##..O..###
+            #########.....B...........###
+            ########.f...,,,...g.....####
             #########....,*,....#########
             #########.h..,,,..i.#########
             ##########...,,,...##########
             ###########n.,,,.n###########
-            #############,,,#############
-            ####o....o###,,,###o.....####
+            ############.,,,.############
+            ############.,,,.############
+            ####.......#.,,,.#.......####
             ###.p.p.p....,,,...A...C..###
             ##...........,2,...........##
             ##.p.p.p.p...,,,.....K.....##
-            ##...........,,,..........o##
-            ###.p.p.p.p..,,,..a....######
-            ####.......##,,,##....#######
-            #############,,,#############
+            ##...........,,,...........##
+            ###.p.p.p.p..,,,..a.......###
+            ####.......#.,,,.#.....######
+            ############.,,,.############
             ############.,0,.############
             ############.....############
             #############.<.#############
             #############################
             """);
         floor.Stairs('<', to: "floor49b", entry: 1, down: true);
+        floor.Stage.fixedBackgroundPrefab = Air.Daybreak(Flags.BellRung);
         floor.Rest('p');
         floor.Shop('A', ShopKind.Rarities, "smith");
         floor.Shop('C', ShopKind.Supplies);
@@ -435,26 +439,27 @@ static class Summit
             ###########################
             #########y...y...y#########
             #######.............#######
-            #####y..w...,,,...w..y#####
-            ####......,,.U.,,......####
-            ####.....,.......,.....####
-            ###.....,..e...f..,.....###
-            ###.....,....,....,.....###
-            ###..z..,..h...g..,..z..###
-            ####.....,.......,.....####
-            ####X.....,,...,,.....X####
-            ######......,,,......######
+            #####y..w..,,,,,..w..y#####
+            ####......,,,U,,,......####
+            ####.....,,.....,,.....####
+            ###.....,,.e...f.,,.....###
+            ###.....,,...,...,,.....###
+            ###..z..,,.h...g.,,..z..###
+            ####.....,,.....,,.....####
+            ####X.....,,,,,,,.....X####
+            ######.....,,,,,.....######
             ############GGG############
             #####.k.###..,.c.###.k.####
             ####.........,.........####
-            ###..,,,..a..,..b..,,,..###
+            ###.,,,,,.a..,..b.,,,,,.###
             ###.,.$.,....,....,.N.,.###
-            ###..,,,..v..,..v..,,,..###
+            ###.,,,,,v...,...v,,,,,.###
             ####......i..,..j......####
             #####.t......,......t.#####
             #########W...,...W#########
             ##########...,...##########
-            #########..d.,.V..#########
+            ##########...,...##########
+            #########.d..,...V#########
             #########....0....#########
             ##########.......##########
             ############.<.############
