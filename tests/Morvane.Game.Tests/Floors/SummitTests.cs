@@ -22,7 +22,6 @@ public sealed class SummitTests : IDisposable
         var id = host.StartInArena(PlayerClass.Sword, Items.Puppet).id;
         if (dies)
         {
-            host.TapSlot(0);
             Hero.stats.vitality.setCharge(0);
             host.TapDeathCover();
             host.RunUntil(() => !Hero.stats.isDead);
