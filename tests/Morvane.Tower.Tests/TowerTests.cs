@@ -61,6 +61,9 @@ public sealed class TowerTests(ITestOutputHelper output)
 
         Tell(expedition);
         Assert.InRange(expedition.FinalDeaths, 0, 2);
+
+        // A prize may wait for another day, but no part of a floor is out of reach.
+        Assert.InRange(expedition.Stays[^1].LeftBehind.Length, 0, 4);
     }
 
     [Fact]
