@@ -162,7 +162,9 @@ static partial class Underworld
 
         void Gallery(int number, string stands, params EnemyKind[] kinds)
         {
-            var exhibits = stands.Zip(kinds).SelectMany(pair => floor.Dormant(pair.First, pair.Second)).ToArray();
+            // Four wake at once, so each is a little stiff from standing.
+            var exhibits = stands.Zip(kinds, (stand, kind) => floor.Dormant(stand, kind with { Harm = 0.7f * kind.Harm }))
+                .SelectMany(placed => placed).ToArray();
             var cleared = Flags.GalleriesCleared[number];
             Array.ForEach(exhibits, exhibit => floor.Flat("Plinth", exhibit.Figure.Transform.PositionXY, Art.Get("world/portal_plinth")));
             floor.Sign("HIJK"[number], $"underworld.gallery{number + 1}");
@@ -385,7 +387,8 @@ static partial class Underworld
         floor.Mimics('$', count: 5);
         floor.Enemies('c', Bestiary.GoldScarab with { View = 120 });
 
-        DormantEnemy[] guards = [.. floor.Dormant('k', Bestiary.DarkKnight with { View = 420 }), .. floor.Dormant('A', Bestiary.MirrorGolem)];
+        var armour = Bestiary.DarkKnight with { View = 420, Harm = 0.8f };
+        DormantEnemy[] guards = [.. floor.Dormant('k', armour), .. floor.Dormant('A', Bestiary.MirrorGolem)];
         floor.Treasure('W', Items.VaultReward, Flags.VaultEmptied).m_willDestroyActions
             .Add([floor.Play("bell"), floor.Shake(), .. guards.Select(guard => guard.Wake)]);
     }

@@ -149,7 +149,7 @@ static partial class Underworld
         };
         floor.Enemies('k', gunner);
         var crew = floor.Ambush(
-            '*', Flags.CrewDismissed, new Wave(5, hand), new Wave(5, hand, gunner, Bestiary.Ghost), new Wave(1, captain) { From = 'V' });
+            '*', Flags.CrewDismissed, new Wave(3, hand), new Wave(3, hand, gunner, Bestiary.Ghost), new Wave(1, captain) { From = 'V' });
         floor.Lever('L', floor.WorkFlag(), floor.Play("bell"), crew);
         floor.Gate('G', open: Flags.CrewDismissed);
     }
