@@ -4,6 +4,11 @@ public sealed class EventTests
 {
     [Theory]
     [InlineData("10-25", "floor12b")]
+    [InlineData("04-01", "grasslands01")]
+    [InlineData("03-16", "grasslands01")]
+    [InlineData("06-07", "grasslands01")]
+    [InlineData("06-09", "grasslands02")]
+    [InlineData("06-10", "grasslands03")]
     [InlineData("06-01", "floor04")]
     [InlineData("06-06", "floor06")]
     [InlineData("06-11", "floor09")]
