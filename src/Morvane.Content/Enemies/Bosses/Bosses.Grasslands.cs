@@ -8,13 +8,19 @@ public static partial class Bosses
 {
     /// <summary>It tosses and turns from one side of the room to the other, and sees stars in between.</summary>
     public static readonly EnemyKind Nightdreamer =
-        EnemyKind.Boss("nightdreamer", new("The Nightdreamer", jp: "夜を夢みるもの", cn_sm: "夜梦者", cn_td: "夜夢者")) with
+        EnemyKind.Boss("nightdreamer",
+            new("The Nightdreamer", jp: "夜を夢みるもの", cn_sm: "夜梦者", cn_td: "夜夢者")) with
         {
             Life = 13,
             Speed = 2,
             Pace = 1.7f,
             Voice = new Voice("attack_spirit", "death_boss"),
-            Traits = [Shoots(Shots.Hex, from: 170), Teleports(4), Lays(Mines.Burst(Shots.Starlet, Style.Equally, 8), every: 5, from: 200)],
+            Traits =
+            [
+                Shoots(Shots.Hex, from: 170),
+                Teleports(4),
+                Lays(Mines.Burst(Shots.Starlet, Style.Equally, 8), every: 5, from: 200),
+            ],
         };
 
     /// <summary>There is something under the bed after all.</summary>
@@ -27,7 +33,11 @@ public static partial class Bosses
             Life = 11,
             Speed = 2.8f,
             Voice = new Voice("attack_insect", "death_boss"),
-            Traits = [Leaps(from: 260, every: 5, radius: 52), Lays(Mines.Burst(Shots.Seed, Style.EightDirection, 8), every: 4.5f, from: 160)],
+            Traits =
+            [
+                Leaps(from: 260, every: 5, radius: 52),
+                Lays(Mines.Burst(Shots.Seed, Style.EightDirection, 8), every: 4.5f, from: 160),
+            ],
         };
 
     public static readonly Trait DeathwatchKnocking = Conjures(Mines.Quake(radius: 54), every: 3, from: 240);

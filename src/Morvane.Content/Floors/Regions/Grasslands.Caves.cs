@@ -51,11 +51,15 @@ static partial class Grasslands
         foreach (var (mark, count) in "xyv".Zip([sheep - 1, sheep, sheep + 2]))
         {
             var tried = count == sheep ? Flags.SheepCounted : floor.WorkFlag();
-            floor.Plate(mark, tried, floor.Set(tried)).AddChild("Number", new Vector3(0, 0, Landscape.FlatDepth - 0.1f)).Add(StageText.Plain($"{count}", size: 17));
+            floor.Plate(mark, tried, floor.Set(tried))
+                .AddChild("Number", new Vector3(0, 0, Landscape.FlatDepth - 0.1f))
+                .Add(StageText.Plain($"{count}", size: 17));
             if (count != sheep)
             {
                 floor.When([tried, !Flags.SheepCounted],
-                    floor.Play("error"), floor.Make('*', Air.Arrival), floor.Make('*', Bestiary.Nightmare.With(Penniless).At(floor.Depth)));
+                    floor.Play("error"),
+                    floor.Make('*', Air.Arrival),
+                    floor.Make('*', Bestiary.Nightmare.With(Penniless).At(floor.Depth)));
             }
         }
 
@@ -117,7 +121,8 @@ static partial class Grasslands
             var (start, fled, arrived) = (floor.Point(route[0]), floor.WorkFlag(), floor.WorkFlag());
             var next = floor.Flat("Stairs", start, floor.Theme.Picture("stairs_down"));
             next.Add(new PathTween { Waypoints = [.. route.Skip(1).Select(mark => floor.Point(mark) - start)], Duration = dash });
-            floor.When([cornered, !caught], floor.Reveal(floor.OnEnter(Rect.Around(start, new Vector2(110)), floor.Set(fled)).Object));
+            var near = floor.OnEnter(Rect.Around(start, new Vector2(110)), floor.Set(fled));
+            floor.When([cornered, !caught], floor.Reveal(near.Object));
             floor.When(fled, [floor.Play("dash"), floor.Hide(fleeing), floor.Reveal(next), floor.After(dash, floor.Set(arrived)),
                 .. floor.Dormant(leftBehind, Bestiary.Nightmare, disguise: "sheep").Select(nightmare => nightmare.Wake)]);
             (fleeing, cornered) = (next, arrived);
@@ -164,7 +169,8 @@ static partial class Grasslands
         var dreamer = floor.Enemy('N', Bosses.Nightdreamer).Drops(Items.NightdreamerReward, until: beaten);
         var fight = floor.Boss(dreamer, threshold: 'X', beaten, challenge: 'R');
         var night = floor.Place(floor.Point('R'), Lights.Darkness(dim: 520));
-        var flock = floor.Make('*', Air.Arrival) + floor.Make('*', (Bestiary.Nightmare with { Life = 0.5f, Harm = 1 }).With(Penniless).At(floor.Depth));
+        var counted = (Bestiary.Nightmare with { Life = 0.5f, Harm = 1 }).With(Penniless);
+        var flock = floor.Make('*', Air.Arrival) + floor.Make('*', counted.At(floor.Depth));
         dreamer.WhenLifeBelow(70, floor.Play("bell"), flock)
             .WhenLifeBelow(40, floor.Play("boss_roar"), floor.Reveal(night), floor.Lesson(dreamer, Bosses.NightdreamerInTheDark))
             .OnDeath(floor.Hide(night));
@@ -227,7 +233,8 @@ static partial class Grasslands
         foreach (var point in floor.Points('*'))
         {
             floor.Flat("Slab", point, Art.Get("world/slab"));
-            floor.Zone("Lapse", Rect.Around(point, new Vector2(14))).Add(new WarpController { target = start, warpSE = Sounds.Get("teleport") });
+            floor.Zone("Lapse", Rect.Around(point, new Vector2(14)))
+                .Add(new WarpController { target = start, warpSE = Sounds.Get("teleport") });
         }
 
         var recalled = floor.WorkFlag();

@@ -33,7 +33,8 @@ static partial class Grasslands
     {
         var (points, picked) = (floor.Points('?'), floor.WorkFlag());
         var lucky = floor.Flat("Lucky clover", points[0], Art.Get("world/clover_lucky"));
-        floor.OnEnter(Rect.Around(points[0], new Vector2(24)), floor.Set(picked), floor.Hide(lucky)).Transform.SetParent(lucky.Transform);
+        floor.OnEnter(Rect.Around(points[0], new Vector2(24)), floor.Set(picked), floor.Hide(lucky))
+            .Transform.SetParent(lucky.Transform);
 
         SceneObject[] clovers = [lucky, .. points[1..].Select(point => floor.Flat("Clover", point, Art.Get("world/clover")))];
         floor.Script(new ShufflePosition { targets = Array.ConvertAll(clovers, clover => clover.Transform) });
@@ -43,7 +44,8 @@ static partial class Grasslands
     // Trees, houses and sheep stand on their heads, and every monster has come as a princess too.
     static void FoolsDay(FloorPlan floor, EnemyController[] locals)
     {
-        var scenery = floor.Root.Transform.Children.Where(thing => thing.Object.Name is "Prop" or "sheep" && !thing.Children.Any());
+        var scenery = floor.Root.Transform.Children
+            .Where(thing => thing.Object.Name is "Prop" or "sheep" && !thing.Children.Any());
         var headstand = floor.Script(new FlagAction_SetTransform
         {
             targets = [.. scenery.Select(thing => new FlagAction_SetTransform.DataSet
@@ -61,6 +63,7 @@ static partial class Grasslands
 
         var king = floor.Enemy('J', Bestiary.KingOfFools);
         var rivals = locals.Select(local => floor.Place(local.Transform.PositionXY, Bestiary.RivalPrincess.At(floor.Depth)));
-        floor.Quest(FloorController.aprilFoolEventID, floor.Slain(king), rewardAt: 'J', Items.PaperCrown, [king.Object, .. rivals]);
+        floor.Quest(
+            FloorController.aprilFoolEventID, floor.Slain(king), rewardAt: 'J', Items.PaperCrown, [king.Object, .. rivals]);
     }
 }

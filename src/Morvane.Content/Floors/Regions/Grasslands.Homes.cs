@@ -80,10 +80,11 @@ static partial class Grasslands
         floor.Props('n', "world/bananas");
         floor.Props('l', "candelabra");
 
-        (string Marks, string Text, int Bananas)[] tellers = [("Uxc", "vault.martial", 3), ("Vyd", "vault.proud", 1), ("Wze", "vault.brave", 2)];
-        foreach (var (index, teller) in tellers.Index())
+        (string Marks, string Text, int Bananas)[] tellers =
+            [("Uxc", "vault.martial", 3), ("Vyd", "vault.proud", 1), ("Wze", "vault.brave", 2)];
+        foreach (var (index, (marks, text, bananas)) in tellers.Index())
         {
-            floor.BananaTrade(teller.Marks, teller.Text, teller.Bananas, Items.Vimblers[index], floor.Set(Flags.VaultAccounts[index]));
+            floor.BananaTrade(marks, text, bananas, Items.Vimblers[index], floor.Set(Flags.VaultAccounts[index]));
         }
 
         var trusted = floor.WorkFlag();

@@ -262,7 +262,8 @@ static partial class Grasslands
     }
 
     /// <summary>Sheep that graze at the cells of a mark.</summary>
-    static SceneObject[] Flock(FloorPlan floor, char mark) => [.. floor.Points(mark).Select(point => TurnedAnyWay(floor.Person(point, "sheep")))];
+    static SceneObject[] Flock(FloorPlan floor, char mark) =>
+        [.. floor.Points(mark).Select(point => TurnedAnyWay(floor.Person(point, "sheep")))];
 
     /// <summary>Wolves that pass for sheep until the hero comes near.</summary>
     static EnemyController[] FalseFlock(FloorPlan floor, char mark) =>
@@ -290,6 +291,7 @@ static partial class Grasslands
         Array.ForEach(hornets, hornet => hornet.Figure.SetActive(false));
         floor.OnEnter(Rect.Around(floor.Point('K'), new Vector2(80)), floor.Set(poked));
         floor.When([poked, !sentHome], [floor.Play("attack_insect"), .. hornets.Select(hornet => hornet.Wake)]);
-        floor.When(floor.Slain([.. hornets.Select(hornet => hornet.Enemy)]), floor.Set(sentHome), floor.Make('K', Air.Arrival), floor.Play("secret"));
+        var evicted = floor.Slain([.. hornets.Select(hornet => hornet.Enemy)]);
+        floor.When(evicted, floor.Set(sentHome), floor.Make('K', Air.Arrival), floor.Play("secret"));
     }
 }
