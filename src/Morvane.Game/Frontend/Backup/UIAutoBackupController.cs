@@ -64,10 +64,18 @@ public sealed partial class UIAutoBackupController : BackupScreenBase<UIAutoBack
                 yield break;
             }
 
+            var wasNeverBackedUp = Gatekeeper.loadUserCommonStatus().uuid == "";
             yield return Gatekeeper.getBackupIDFromServer(result);
             if (result.resultCode != BackupResultData.Success)
             {
                 yield break;
+            }
+
+            // The backup found is of an account that this device has lost. Without an address nothing is sent over it,
+            // until the player restores it or registers again.
+            if (wasNeverBackedUp)
+            {
+                Gatekeeper.saveBackupEmail("");
             }
 
             updateDisp();
