@@ -7,7 +7,11 @@ public static partial class BackupScreens
         (screen.topPanel, var top) = TopPanel(screen.Object, "backup", GatekeeperDefineDataSet.backupCreateServerURL);
         screen.top_settingButton = top.Action("Setting", "backup.setting_title", screen.doOpenSettingPanel);
         screen.top_recoveryButton = top.Action("Recovery", "backup.recovery_title", screen.doOpenRecoveryPanel);
-        top.Action("Mail", "backup.mail_title", screen.doOpenSendMailPanel);
+        if (GatekeeperDefineDataSet.morvaneMailAddress != "")
+        {
+            top.Action("Mail", "backup.mail_title", screen.doOpenSendMailPanel);
+        }
+
         top.Action("Close", "common.close", screen.doClose, ButtonLook.Plum);
 
         (screen.settingPanel, var setting) = screen.Object.Form("SettingPanel", "backup.setting");

@@ -165,6 +165,31 @@ public sealed class BackupScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_emptied_device_finds_its_backup_and_sends_nothing_over_it()
+    {
+        OpenTitle();
+        var possessions = Accounts.Possessions();
+        Register();
+        Dismiss("backup.registered");
+        var backup = server.BackupData;
+
+        host.Dispose();
+        host = null!;
+        Directory.Delete(devices["old"], recursive: true);
+        Launch("old");
+        OpenTitle();
+        Assert.Equal(StandInServer.BackupID, Gatekeeper.loadBackupID());
+        Accounts.AddCharacter("Newcomer");
+        Launch("old");
+        OpenTitle();
+        Assert.Equal(backup, server.BackupData);
+
+        Restore();
+        Dismiss("backup.restored");
+        Assert.Equal((possessions, Email), (Accounts.Possessions(), Gatekeeper.loadBackupEmail()));
+    }
+
+    [Fact]
     public void The_mail_to_support_is_percent_encoded()
     {
         Gatekeeper.saveLanguage(SystemLanguage.Japanese);
@@ -175,7 +200,7 @@ public sealed class BackupScreenTests : IDisposable
         host.Tap("Write");
 
         Assert.Matches(
-            $@"^mailto:support@morvane\.invalid\?subject={Uri.EscapeDataString("バックアップからの復旧申請")}&body=[\w%.-]+$",
+            $@"^mailto:help@example\.org\?subject={Uri.EscapeDataString("バックアップからの復旧申請")}&body=[\w%.-]+$",
             Assert.Single(host.OpenedLinks));
     }
 

@@ -23,6 +23,7 @@ public sealed class StandInServer : LoopbackServer
                 ["updateServerURL"] = Url + "/clock",
                 ["remoteConfigURL"] = Url + "/switches",
                 ["remoteErrorReportingURL"] = Url + "/report",
+                ["morvaneMailAddress"] = "help@example.org",
             };
             foreach (var (request, path) in new[]
             {
