@@ -10,7 +10,7 @@ public sealed partial class ItemController : IPointerDown, IPointerUp, IPointerE
     public const float holdDownThresholdTime = 0.3f;
 
     bool hasEvents;
-    bool isHoldmode, isToutching, isPointerEnter;
+    bool isOpenInfo, isHoldmode, isToutching, isPointerEnter;
     float holdDoneStartTime = float.PositiveInfinity, holdDoneTime = float.PositiveInfinity;
     Vector2 toutchPos;
 
@@ -67,13 +67,15 @@ public sealed partial class ItemController : IPointerDown, IPointerUp, IPointerE
             yield return null;
         }
 
-        if (isHoldmode && itemStats is not null)
+        isOpenInfo = isHoldmode;
+        if (isOpenInfo && itemStats is not null)
         {
             var owner = isShopOpen ? ItemInfoRequestOwer.Trade
                 : isStorageOpen ? ItemInfoRequestOwer.ToStorage
                 : ItemInfoRequestOwer.Inventory;
             showHoldPointer(true, 1);
             UIItemInfoPanelController.instance.open(itemStats.id, owner, slotIndex, isCanMove: false, isLock);
+            isOpenInfo = false;
         }
 
         yield return null;

@@ -208,7 +208,7 @@ public sealed partial class ItemController : Component
         }
         else
         {
-            addModifiers(player.stats, item);
+            setModifiers(player.stats, item);
             giveBonuses(player, item);
             attachAddons(item);
             if (item.isReturnToBase)

@@ -56,9 +56,6 @@ public sealed record ItemStatValue(Func<CommonStats, FloatParameterSet> stat, Fu
     public static readonly ItemStatValue missile = new(stats => stats.missile, item => new(item.missile,
         item.missile_killOn, item.missile_killOn_killMax, item.missile_expOn, item.missile_expOn_expMax));
 
-    public static readonly ItemStatValue[] all =
-        [strength, defense, dexterity, vitality, attackTime, range, speed, special, specialDamageAmp, missile];
-
     public ItemStatAmounts inStatUnits(ItemStatsDataSet item) => ReferenceEquals(this, speed)
         ? read(item).scaled(static amount => amount * CommonStats.dMorvaneSpeed, CommonStats.dMorvaneSpeed)
         : read(item);
