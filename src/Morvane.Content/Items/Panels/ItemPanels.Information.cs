@@ -22,8 +22,24 @@ public static partial class ItemPanels
             normalParamColor = Palette.Parchment,
             lesserParamColor = Palette.Bad,
             greaterParamColor = Palette.Good,
-            markIconList = Enum.GetValues<ItemType>().Except([ItemType.None, ItemType.NoStorage])
-                .ToDictionary(kind => kind, kind => Art.Get(MarkOf(kind))),
+            otherMarkIcon = Art.Get(MarkOf(ItemType.Other)),
+            ticketMarkIcon = Art.Get(MarkOf(ItemType.Ticket)),
+            reservedMarkIcon = Art.Get(MarkOf(ItemType.Reserved)),
+            potionMarkIcon = Art.Get(MarkOf(ItemType.Potion)),
+            puppetMarkIcon = Art.Get(MarkOf(ItemType.Puppet)),
+            ringMarkIcon = Art.Get(MarkOf(ItemType.Ring)),
+            armorMarkIcon = Art.Get(MarkOf(ItemType.Armor)),
+            helmMarkIcon = Art.Get(MarkOf(ItemType.Helm)),
+            glovesMarkIcon = Art.Get(MarkOf(ItemType.Gloves)),
+            bootsMarkIcon = Art.Get(MarkOf(ItemType.Boots)),
+            swordMarkIcon = Art.Get(MarkOf(ItemType.Sword)),
+            shieldMarkIcon = Art.Get(MarkOf(ItemType.Shield)),
+            axeMarkIcon = Art.Get(MarkOf(ItemType.Axe)),
+            mantleMarkIcon = Art.Get(MarkOf(ItemType.Mantle)),
+            daggerMarkIcon = Art.Get(MarkOf(ItemType.Dagger)),
+            nosaveMarkIcon = Art.Get(MarkOf(ItemType.Nosave)),
+            freshyMarkIcon = Art.Get(MarkOf(ItemType.Freshy)),
+            activeAddonIcon = Art.Get(MarkOf(ItemType.ActiveAddon)),
             chineseNameFont = Font.Chinese,
             chineseNameFontStyle = FontStyle.Bold,
             lockAudioClipName = "lock",
@@ -44,7 +60,7 @@ public static partial class ItemPanels
 
         AddHead(card, panel);
         card.Rule();
-        var details = card.ScrollList("Details", spacing: 4);
+        var details = card.ScrollList("Details", spacing: Panel.inspectorSpace);
         details.Object.Add(new GrowingList(details, frame.RectTransform, reserved: LifeRow + 620));
         AddStatLines(details.Content.Object.Column("Stats", spacing: 0).Padded(28), panel);
         AddTexts(details.Content.Object.Column("Texts", spacing: 18).Padded(28), panel);

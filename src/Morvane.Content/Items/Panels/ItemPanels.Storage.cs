@@ -5,12 +5,6 @@ public static partial class ItemPanels
     /// <summary>An account only ever has its 50 starting gems, which buy any one of these.</summary>
     static readonly (int Slots, int Gems)[] SlotPacks = [(5, 5), (15, 12), (40, 25), (100, 50)];
 
-    static readonly ItemType[] RackKinds =
-    [
-        ItemType.Other, ItemType.Ticket, ItemType.Helm, ItemType.Ring, ItemType.Armor, ItemType.Gloves, ItemType.Boots,
-        ItemType.Sword, ItemType.Axe, ItemType.Dagger, ItemType.Shield, ItemType.Mantle,
-    ];
-
     static UIStoragePanelController Storage => UIStoragePanelController.instance;
 
     static string MarkOf(ItemType kind) => $"ui/mark_{kind.ToString().ToLowerInvariant()}";
@@ -26,7 +20,7 @@ public static partial class ItemPanels
         tutorial.Text("Text", "storage.tutorial").Tall(380);
         panel.Picture("Bag", "ui/bag").At(Anchor.BottomLeft, 84, 70, 68, 68);
 
-        group.Object.Add(new UIStoragePanelController
+        var storage = new UIStoragePanelController
         {
             open = Art.Get("world/box_open"),
             close = Art.Get("world/box_closed"),
@@ -35,12 +29,24 @@ public static partial class ItemPanels
             countText = panel.Value("Count", TextStyle.Figure with { Size = 50 }).Left().At(Anchor.BottomLeft, 168, 64, 320, 76),
             slotCountColorEffect = new Gradient(Palette.Bad, Palette.Gold, Palette.Bad),
             itemTemplate = Entry(112, TextStyle.Body with { Size = 33, Style = FontStyle.Bold }, roomAtRight: 12),
-            racks = RackKinds.ToDictionary(kind => kind, AddRack),
             tutorial = tutorial,
             addSlotButton =
                 panel.Button("AddSlots", "storage.expand", () => Storage.doOpenSlotExpansionPanel(), ButtonLook.Plum, "plus")
                 .At(Anchor.BottomRight, 72, 50, 430, 108),
-        });
+        };
+        (storage.rackOther, storage.toggleOther) = AddRack(ItemType.Other);
+        (storage.rackTicket, storage.toggleTicket) = AddRack(ItemType.Ticket);
+        (storage.rackHelm, storage.toggleHelm) = AddRack(ItemType.Helm);
+        (storage.rackRing, storage.toggleRing) = AddRack(ItemType.Ring);
+        (storage.rackArmor, storage.toggleArmor) = AddRack(ItemType.Armor);
+        (storage.rackGloves, storage.toggleGloves) = AddRack(ItemType.Gloves);
+        (storage.rackBoots, storage.toggleBoots) = AddRack(ItemType.Boots);
+        (storage.rackSword, storage.toggleSword) = AddRack(ItemType.Sword);
+        (storage.rackAxe, storage.toggleAxe) = AddRack(ItemType.Axe);
+        (storage.rackDagger, storage.toggleDagger) = AddRack(ItemType.Dagger);
+        (storage.rackShield, storage.toggleShield) = AddRack(ItemType.Shield);
+        (storage.rackMantle, storage.toggleMantle) = AddRack(ItemType.Mantle);
+        group.Object.Add(storage);
 
         (SceneObject, Toggle) AddRack(ItemType kind)
         {

@@ -5,8 +5,9 @@ public sealed partial class UIItemInfoPanelController
     public Color normalQualityColor, rareQualityColor, artifactQualityColor;
     public Color normalGlowColor, rareGlowColor, artifactGlowColor;
 
-    /// <summary>The mark of each kind of item.</summary>
-    public Dictionary<ItemType, Sprite> markIconList = [];
+    public Sprite? otherMarkIcon, ticketMarkIcon, reservedMarkIcon, potionMarkIcon, puppetMarkIcon, ringMarkIcon, armorMarkIcon;
+    public Sprite? helmMarkIcon, glovesMarkIcon, bootsMarkIcon, swordMarkIcon, shieldMarkIcon, axeMarkIcon, mantleMarkIcon;
+    public Sprite? daggerMarkIcon, nosaveMarkIcon, freshyMarkIcon, activeAddonIcon;
 
     public Image iconImage = null!, glowImage = null!, markImage = null!;
     public Label nameText = null!;
@@ -16,7 +17,10 @@ public sealed partial class UIItemInfoPanelController
     public SceneObject? nosave_paramRoot, picture_paramRoot, nonParamText_paramRoot, addonEffect_paramRoot;
     public SceneObject? description_paramRoot, price_paramRoot;
 
-    (Font font, FontStyle style, float size, float bestFitMaxSize) defaultNameFont;
+    Dictionary<ItemType, Sprite?> markIconList = [];
+    Font defaultNameFont;
+    FontStyle defaultNameFontStyle;
+    float defaultNameFontSize, defaultNameFontBestFitMaxSize;
 
     /// <summary>Raised when an item has been drawn, for a layout that dresses itself to suit the request.</summary>
     public event Action? onDrawn;
@@ -47,7 +51,38 @@ public sealed partial class UIItemInfoPanelController
         _ => (normalQualityColor, normalGlowColor),
     };
 
-    void initDrawing() => defaultNameFont = (nameText.Font, nameText.FontStyle, nameText.FontSize, nameText.MaxFontSize);
+    void initDrawing()
+    {
+        (defaultNameFont, defaultNameFontStyle) = (nameText.Font, nameText.FontStyle);
+        (defaultNameFontSize, defaultNameFontBestFitMaxSize) = (nameText.FontSize, nameText.MaxFontSize);
+        paramColors = new()
+        {
+            [ItemParameterQuality.Normal] = normalParamColor,
+            [ItemParameterQuality.Lesser] = lesserParamColor,
+            [ItemParameterQuality.Greater] = greaterParamColor,
+        };
+        markIconList = new()
+        {
+            [ItemType.Other] = otherMarkIcon,
+            [ItemType.Ticket] = ticketMarkIcon,
+            [ItemType.Reserved] = reservedMarkIcon,
+            [ItemType.Potion] = potionMarkIcon,
+            [ItemType.Puppet] = puppetMarkIcon,
+            [ItemType.Ring] = ringMarkIcon,
+            [ItemType.Armor] = armorMarkIcon,
+            [ItemType.Helm] = helmMarkIcon,
+            [ItemType.Gloves] = glovesMarkIcon,
+            [ItemType.Boots] = bootsMarkIcon,
+            [ItemType.Sword] = swordMarkIcon,
+            [ItemType.Shield] = shieldMarkIcon,
+            [ItemType.Axe] = axeMarkIcon,
+            [ItemType.Mantle] = mantleMarkIcon,
+            [ItemType.Dagger] = daggerMarkIcon,
+            [ItemType.Nosave] = nosaveMarkIcon,
+            [ItemType.Freshy] = freshyMarkIcon,
+            [ItemType.ActiveAddon] = activeAddonIcon,
+        };
+    }
 
     void doDraw()
     {
@@ -79,7 +114,7 @@ public sealed partial class UIItemInfoPanelController
         var isChinese = Universe.Language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional;
         (nameText.Font, nameText.FontStyle, nameText.FontSize, nameText.MaxFontSize) = isChinese && chineseNameFont is { } font
             ? (font, chineseNameFontStyle, chineseNameFontSize, chineseNameFontBestFitMaxSize)
-            : defaultNameFont;
+            : (defaultNameFont, defaultNameFontStyle, defaultNameFontSize, defaultNameFontBestFitMaxSize);
     }
 
     void drawTexts(ItemStatsDataSet item)

@@ -17,6 +17,7 @@ public sealed partial class UIItemInfoPanelController
     public const string paramTextName = "param", unitTextName = "unit";
     public const string paramLowTextName = "paramlow", hyphenTextName = "hyphen", paramHighTextName = "paramhigh";
     public const string basedOnLabelTextName = "label", basedOnValueTextName = "value";
+    public const float inspectorSpace = 10;
     public const float specialNoDelayLimit = -3600;
     public const string specialNoDelayText = "No Delay";
 
@@ -37,6 +38,8 @@ public sealed partial class UIItemInfoPanelController
     public SceneObject? experience_incomeAmp_paramRoot, vitality_Charge_paramRoot, experience_paramRoot, gold_paramRoot;
     public SceneObject? strength_LastingBuff_paramRoot, defense_LastingBuff_paramRoot, dexterity_LastingBuff_paramRoot;
     public SceneObject? vitality_LastingBuff_paramRoot;
+
+    Dictionary<ItemParameterQuality, Color> paramColors = [];
 
     static ItemParameterQuality compare(float value, float? baseValue, bool isInverted = false) =>
         baseValue is null || value == baseValue ? ItemParameterQuality.Normal
@@ -59,13 +62,6 @@ public sealed partial class UIItemInfoPanelController
         label?.Text = text ?? label.Text;
         return label;
     }
-
-    Color paramColor(ItemParameterQuality quality) => quality switch
-    {
-        ItemParameterQuality.Greater => greaterParamColor,
-        ItemParameterQuality.Lesser => lesserParamColor,
-        _ => normalParamColor,
-    };
 
     void drawStatLines(ItemStatsDataSet item, ItemStatsDataSet? baseItem)
     {
@@ -119,7 +115,7 @@ public sealed partial class UIItemInfoPanelController
     {
         if (show(root, value != 0))
         {
-            var color = paramColor(compare(value, baseValue, isInverted));
+            var color = paramColors[compare(value, baseValue, isInverted)];
             var isNoDelay = root == special_paramRoot && value <= specialNoDelayLimit;
             paint(root, paramTextName, color, isNoDelay ? specialNoDelayText : formatNumber(value * factor, format));
             paint(root, unitTextName, color)?.Object.SetActive(!isNoDelay);
@@ -131,10 +127,10 @@ public sealed partial class UIItemInfoPanelController
         var (low, high) = (item.damageLow, item.damageHigh);
         if (show(damage_paramRoot, low != 0 || high != 0))
         {
-            var color = paramColor(
+            var color = paramColors[
                 baseItem is null || (low, high) == (baseItem.damageLow, baseItem.damageHigh) ? ItemParameterQuality.Normal
                 : low > baseItem.damageLow || high > baseItem.damageHigh ? ItemParameterQuality.Greater
-                : ItemParameterQuality.Lesser);
+                : ItemParameterQuality.Lesser];
             paint(damage_paramRoot, paramLowTextName, color, low.ToString("D", CultureInfo.InvariantCulture));
             paint(damage_paramRoot, hyphenTextName, color);
             paint(damage_paramRoot, paramHighTextName, color, high.ToString("D", CultureInfo.InvariantCulture));
@@ -149,7 +145,7 @@ public sealed partial class UIItemInfoPanelController
             return;
         }
 
-        var color = paramColor(compare(growth.amount, 0, isInverted));
+        var color = paramColors[compare(growth.amount, 0, isInverted)];
         var progress = BasedOnFloatParamSet.mathProgress(counter, growth.amount, growth.max);
         var amount = progress < 1 ? "" : $"({Counts.grouped((long)MathF.Round(growth.amount * factor))})";
         paint(root, basedOnLabelTextName, color);

@@ -39,8 +39,12 @@ public sealed partial class UIItemInfoPanelController : Component
     public ItemStatsDataSet? itemData;
     public TreasuryBoxController? treasuryBox;
 
-    // What this panel last asked of the remove button; a floor that forbids removing sets the button behind its back.
-    bool isRemoveButtonInteractable = true;
+    // What this panel last asked of the two buttons; a floor that forbids removing sets that button behind its back.
+    bool isRemoveButtonInteractable = true, isSellButtonInteractable = true;
+    Button? _sellButton;
+
+    // The lock toggle is being set to the slot's state, which is not the player's doing.
+    bool isOpening;
 
     static UIItemInfoPanelController() => ProcessState.OnReset(() => instance = null!);
 
@@ -179,7 +183,7 @@ public sealed partial class UIItemInfoPanelController : Component
 
     public void onLockButtonChange()
     {
-        if (ownerSlot is { } slot)
+        if (!isOpening && ownerSlot is { } slot)
         {
             playUISE(lockButton.IsOn ? lockAudioClipName : unlockAudioClipName);
             slot.isLock = lockButton.IsOn;
@@ -215,7 +219,9 @@ public sealed partial class UIItemInfoPanelController : Component
 
     void setButtonMode(ItemInfoRequestOwer owner, bool isCanMove, bool isLock)
     {
+        isOpening = true;
         updateButtonMode(owner, isLock);
+        isOpening = false;
         button(exceptInventoryOwnerButtonSet, "download").Interactable =
             isCanMove && ItemLiblary.getItemStats(itemID) is not null;
         var dispose = button(exceptInventoryOwnerButtonSet, "remove");
@@ -242,12 +248,13 @@ public sealed partial class UIItemInfoPanelController : Component
             [inventoryButtonSet, tradeFromInventryButtonSet, storageFromInventryButtonSet, exceptInventoryOwnerButtonSet];
         Array.ForEach(sets, set => CommonHelper.setEnableCanvasGroup(set, set == shown));
         lockButton.Object.SetActive(owner is ItemInfoRequestOwer.Inventory or ItemInfoRequestOwer.Trade);
-        lockButton.SetSilently(isLock);
+        lockButton.IsOn = isLock;
 
         var canPart = !isLock && ownerSlot is not { isUse: true };
-        if (owner == ItemInfoRequestOwer.Trade)
+        if (owner == ItemInfoRequestOwer.Trade && canPart != isSellButtonInteractable)
         {
-            button(tradeFromInventryButtonSet, "upload").Interactable = canPart;
+            _sellButton ??= button(tradeFromInventryButtonSet, "upload");
+            _sellButton.Interactable = isSellButtonInteractable = canPart;
         }
         else if (owner == ItemInfoRequestOwer.Inventory && canPart != isRemoveButtonInteractable)
         {

@@ -14,10 +14,13 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     /// <summary>A button with an "icon" and a "name".</summary>
     public required Template itemTemplate;
 
-    /// <summary>
-    /// The rack of each kind, and the toggle that shows it. The rack of <see cref="ItemType.Other"/> takes the rest.
-    /// </summary>
-    public required Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks;
+    // The rack of each kind, and the toggle that shows it. Kinds without a rack go to the first.
+    public SceneObject rackOther = null!, rackTicket = null!, rackHelm = null!, rackRing = null!, rackArmor = null!;
+    public SceneObject rackGloves = null!, rackBoots = null!, rackSword = null!, rackAxe = null!, rackDagger = null!;
+    public SceneObject rackShield = null!, rackMantle = null!;
+    public Toggle toggleOther = null!, toggleTicket = null!, toggleHelm = null!, toggleRing = null!, toggleArmor = null!;
+    public Toggle toggleGloves = null!, toggleBoots = null!, toggleSword = null!, toggleAxe = null!, toggleDagger = null!;
+    public Toggle toggleShield = null!, toggleMantle = null!;
 
     /// <summary>The count cycles through colours while fewer slots than this are free.</summary>
     public int slotCountEffectStartUnderEmptySlotCount = 1;
@@ -36,6 +39,7 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
 
     // Parallel to the stored items.
     readonly List<SceneObject> _uiItemList = [];
+    Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks = [];
     Color countTextDefaultColor;
     float countColorEffect1AnimateTime;
 
@@ -175,6 +179,21 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     protected override void OnCreate()
     {
         instance = this;
+        racks = new()
+        {
+            [ItemType.Other] = (rackOther, toggleOther),
+            [ItemType.Ticket] = (rackTicket, toggleTicket),
+            [ItemType.Helm] = (rackHelm, toggleHelm),
+            [ItemType.Ring] = (rackRing, toggleRing),
+            [ItemType.Armor] = (rackArmor, toggleArmor),
+            [ItemType.Gloves] = (rackGloves, toggleGloves),
+            [ItemType.Boots] = (rackBoots, toggleBoots),
+            [ItemType.Sword] = (rackSword, toggleSword),
+            [ItemType.Axe] = (rackAxe, toggleAxe),
+            [ItemType.Dagger] = (rackDagger, toggleDagger),
+            [ItemType.Shield] = (rackShield, toggleShield),
+            [ItemType.Mantle] = (rackMantle, toggleMantle),
+        };
         countTextDefaultColor = countText.Color;
         CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
         StartRoutine(warmUp());

@@ -16,6 +16,7 @@ public sealed class UITreasuryBoxViewController : Component
     public bool isOpen;
     public TreasuryBoxController? treasuryBox;
     public string itemID = "";
+    public ItemStatsDataSetClassSet? itemDataSet;
     public ItemStatsDataSet? itemData;
 
     static UITreasuryBoxViewController() => ProcessState.OnReset(() => instance = null!);
@@ -32,7 +33,8 @@ public sealed class UITreasuryBoxViewController : Component
         frame.Transform.LocalScale = Vector3.UnitZ;
         frame.Transform.TweenScale(Vector2.One, inDuration).Eased(inEase);
         CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), true);
-        itemData = ItemLiblary.getItemStatsToShow(itemID);
+        itemDataSet = ItemLiblary.getEntry(itemID);
+        itemData = ItemLiblary.getItemStatsToShow(itemDataSet);
         icon.Sprite = UIRoot.loadItemIcon(itemData?.iconName ?? "");
         icon.Alpha = 1;
         UIFrameFitter.instance.changeStageTouchArea(true);
@@ -40,7 +42,7 @@ public sealed class UITreasuryBoxViewController : Component
 
     public void close()
     {
-        (treasuryBox, itemID, itemData, isOpen) = (null, "", null, false);
+        (treasuryBox, itemID, itemDataSet, itemData, isOpen) = (null, "", null, null, false);
         Require<CanvasGroup>().BlocksTouches = false;
         frame.Transform.KillTweens();
         frame.Transform.TweenScale(Vector2.Zero, outDuration).Eased(outEase).Then(hide);

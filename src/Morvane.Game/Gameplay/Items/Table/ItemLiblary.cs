@@ -49,8 +49,13 @@ public sealed partial class ItemLiblary : Component
     public static ItemStatsDataSet? getItemStats(string itemID) => getEntry(itemID)?.getItemStats(currentClass);
 
     /// <summary>As <see cref="getItemStats"/>, but another class's item can still be looked at.</summary>
-    public static ItemStatsDataSet? getItemStatsToShow(string itemID) =>
-        getItemStats(itemID) ?? getEntry(itemID)?.getVariants().FirstOrDefault();
+    public static ItemStatsDataSet? getItemStatsToShow(string itemID) => getItemStatsToShow(getEntry(itemID));
+
+    public static ItemStatsDataSet? getItemStatsToShow(ItemStatsDataSetClassSet? entry) =>
+        entry?.getItemStats(currentClass) ?? entry?.getVariants().FirstOrDefault();
+
+    public static ItemStatsDataSetClassSet? getEntry(string? itemID) =>
+        itemID is null ? null : instance?.items.GetValueOrDefault(itemID);
 
     public static int getItemSortPriority(ItemType type) => itemTypeSortDic[CommonHelper.itemTypeMask(type, ItemType.NoStorage)];
 
@@ -153,7 +158,4 @@ public sealed partial class ItemLiblary : Component
         initAddons();
         lastingBuffItems.init(this);
     }
-
-    static ItemStatsDataSetClassSet? getEntry(string? itemID) =>
-        itemID is null ? null : instance?.items.GetValueOrDefault(itemID);
 }
