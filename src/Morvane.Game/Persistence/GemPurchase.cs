@@ -10,6 +10,9 @@ public enum GemPurchaseResult
 /// <summary>The one way to spend gems. The charge and the goods reach the disk in one flush, or neither does.</summary>
 public static class GemPurchase
 {
+    /// <summary>The one purchase that has no choice in the ledger, and other words for the analytics hook.</summary>
+    public const string resurrectPlace = "resurrect";
+
     public static long balance => Gatekeeper.loadUserCommonStatus().mathGem(out _);
 
     /// <param name="place">With <paramref name="chosen"/>, the words for the ledger.</param>
@@ -33,7 +36,8 @@ public static class GemPurchase
         }
 
         Gatekeeper.startBackupProc();
-        AnalyticsEventManager.onBuyByGem(place, chosen, price);
+        var (topic, goods) = place == resurrectPlace ? ("resurrection", place) : (place, chosen);
+        AnalyticsEventManager.onBuyByGem(topic, goods, price);
         return GemPurchaseResult.Purchased;
     }
 

@@ -19,9 +19,13 @@ public sealed class RemoteConfig
     public ConfigOrigin Origin => values.ValueKind == JsonValueKind.Object ? ConfigOrigin.Remote : ConfigOrigin.Default;
 
     /// <summary>A routine that asks <paramref name="url"/> and hands over what came of it, whatever that is.</summary>
-    public static IEnumerator Fetch(string url, Action<RemoteConfig> completed)
+    /// <param name="attributes">Records whose properties go into the query, for a server that answers by audience.</param>
+    public static IEnumerator Fetch(string url, Action<RemoteConfig> completed, params object[] attributes)
     {
-        using var request = Http.Get(url);
+        var query = string.Join('&', attributes
+            .SelectMany(record => JsonSerializer.SerializeToElement(record).EnumerateObject())
+            .Select(attribute => $"{attribute.Name}={Uri.EscapeDataString(attribute.Value.ToString())}"));
+        using var request = Http.Get(query == "" ? url : $"{url}{(url.Contains('?') ? '&' : '?')}{query}");
         yield return request;
         completed(new RemoteConfig(request.Reply is { Status: 200 } reply ? Parse(reply.Text) : default));
     }

@@ -45,7 +45,7 @@ public sealed class Dispatcher(string messageReceiverName_ = "")
         }
     }
 
-    public void removeListener(Component listener_) => removeListenerRequests.Add(listener_);
+    public void removeListener(Component listener_) => addRemoveListenerRequest(listener_);
 
     public void removeListenerImmediate(Component listener_) => listeners.Remove(listener_);
 
@@ -55,7 +55,7 @@ public sealed class Dispatcher(string messageReceiverName_ = "")
         callbacks.TryAdd(id, callback);
     }
 
-    public void removeCallback(long id) => removeCallbackRequests.Add(id);
+    public void removeCallback(long id) => addRemoveCallbackRequest(id);
 
     public void addCallbackWithSenddata(long id, Action<object?> callback)
     {
@@ -63,7 +63,7 @@ public sealed class Dispatcher(string messageReceiverName_ = "")
         callbacksWithSenddata.TryAdd(id, callback);
     }
 
-    public void removeCallbackWithSenddata(int id) => removeCallbacksWithSenddataRequests.Add(id);
+    public void removeCallbackWithSenddata(int id) => addRemoveCallbackWithSenddataRequest(id);
 
     public void onDispatch(object? sendData_ = null)
     {
@@ -111,18 +111,28 @@ public sealed class Dispatcher(string messageReceiverName_ = "")
             snapshot.Items.Add(entry);
         }
 
+        // Rented, because a nested pass must not share it.
+        using var tmpRemoveIDs = Scratch<long>.Rent();
         foreach (var (id, callback) in snapshot.Items)
         {
             if (callback.Target is Entity { IsDestroyed: true })
             {
-                map.Remove(id);
+                tmpRemoveIDs.Items.Add(id);
             }
             else
             {
                 call(callback, sendData);
             }
         }
+
+        removeByRequests(map, tmpRemoveIDs.Items);
     }
+
+    void addRemoveListenerRequest(Component listener) => removeListenerRequests.Add(listener);
+
+    void addRemoveCallbackRequest(long id) => removeCallbackRequests.Add(id);
+
+    void addRemoveCallbackWithSenddataRequest(long id) => removeCallbacksWithSenddataRequests.Add(id);
 
     void removeListenerByRequests()
     {

@@ -106,7 +106,7 @@ public partial class UICharacterDeleteResurrectController : GemPanel<UICharacter
 
     public void onResurrectByMoneyButton()
     {
-        if (purchase("resurrect", "", resurrectPriceGem, doResurrection))
+        if (purchase(GemPurchase.resurrectPlace, "", resurrectPriceGem, doResurrection))
         {
             updatedGem();
         }

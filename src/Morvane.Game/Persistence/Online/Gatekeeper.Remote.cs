@@ -23,7 +23,8 @@ public static partial class Gatekeeper
     /// <summary>
     /// The fetch itself. The service is open to all, so it needs no set-up and no sign-in; without an address it fails at once.
     /// </summary>
-    public static IEnumerator InitializeRemoteConfigAsync() => RemoteConfig.Fetch(remoteConfigURL, ApplyRemoteSettings);
+    public static IEnumerator InitializeRemoteConfigAsync() =>
+        RemoteConfig.Fetch(remoteConfigURL, ApplyRemoteSettings, new userAttributes(), new appAttributes());
 
     public static void ApplyRemoteSettings(RemoteConfig configResponse)
     {
@@ -107,4 +108,9 @@ public static partial class Gatekeeper
             when discordURL_cn != "" => discordURL_cn,
         _ => discordURL,
     });
+
+    // What the fetch tells the server about the player and about the game: nothing.
+    public readonly record struct userAttributes;
+
+    public readonly record struct appAttributes;
 }
