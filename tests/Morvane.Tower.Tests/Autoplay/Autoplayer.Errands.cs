@@ -47,8 +47,7 @@ sealed partial class Autoplayer
         }
 
         host.Run(view.inDuration);
-        var hidesAnother = around.Boxes.Exists(other => other != box && Vector2.Distance(other.Place, box.Place) < 16);
-        if (pack.Empty(box, isInTheWay: hidesAnother))
+        if (pack.Empty(box))
         {
             agenda.Finish(box);
         }

@@ -290,20 +290,20 @@ static class Revels
         var saw = Traps.Saw(floor.Depth, rail, speed: 150, isClosed: true);
         var eye = Traps.Sentry(Mines.Burst(Shots.Fireball, MineController.MineMissileLaunchStyle.FourDirection, 4), every: 4.5f);
         var strike = floor.Script(new FlagAction_DestroyChilds { targets = [furniture] });
+        var tonic = floor.Give('P', Items.RoyalTonic);
         Bout(
             floor,
             boost: 1,
             prize: floor.Reveal(floor.Treasure('Z', Items.ArenaReward, Flags.ArenaPrizeTaken).Object)
                 + floor.Give('P', Items.Purse) + strike.doDestroyAction,
             new Wave(2, Bestiary.Hellhound, Bestiary.BlackJester) { From = 'l', Then = SetOut('^', Traps.Spikes(floor.Depth)) },
-            new Wave(2, Bestiary.Knight, Bestiary.Lancer) { From = 'r', Then = SetOut('A', saw) },
+            new Wave(2, Bestiary.Knight, Bestiary.Lancer) { From = 'r', Then = [tonic, .. SetOut('A', saw)] },
             new Wave(2, Bestiary.BlackBones, Bestiary.Cultist) { From = 'l', Then = SetOut('e', eye) },
             new Wave(1, Bestiary.Oni.Champion() with { Harm = 1.3f, Tint = Color.Hex("#9db4ff") }));
 
         Cue[] SetOut(char mark, Template trap) =>
         [
             floor.Play("bell"),
-            floor.Give('P', Items.RoyalTonic),
             FloorPlan.Call(floor.Script(new PrefabSetter
             {
                 isAutoStart = false,

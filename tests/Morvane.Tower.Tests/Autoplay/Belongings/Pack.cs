@@ -89,29 +89,25 @@ sealed class Pack(Hand hand, Diary diary, int depth, string[] keeps)
     }
 
     /// <summary>Deals with the box that is open. False when it must be opened again, now that there is room.</summary>
-    /// <param name="isInTheWay">It is thrown away unless it is emptied.</param>
-    public bool Empty(TreasuryBoxController box, bool isInTheWay)
+    public bool Empty(TreasuryBoxController box)
     {
         if (box.itemID == TreasuryBoxController.goldID)
         {
             return hand.Tap("BoxView/Frame");
         }
 
-        if (ItemLiblary.getItemStats(box.itemID) is { } item && NeedFor(item) != Need.None)
+        if (ItemLiblary.getItemStats(box.itemID) is not { } item || NeedFor(item) == Need.None)
         {
-            if (HasRoom)
-            {
-                diary.Note($"takes {item.dispName}");
-                return hand.Tap("BoxView/Frame") && hand.Tap("Offered/download");
-            }
-
-            if (LeastNeeded(item) is { } junk && PartWith(junk, "Inventory/remove"))
-            {
-                return false;
-            }
+            return true;
         }
 
-        return !isInTheWay || (hand.Tap("BoxView/Frame") && hand.Tap("Offered/remove"));
+        if (HasRoom)
+        {
+            diary.Note($"takes {item.dispName}");
+            return hand.Tap("BoxView/Frame") && hand.Tap("Offered/download");
+        }
+
+        return LeastNeeded(item) is not { } junk || !PartWith(junk, "Inventory/remove");
     }
 
     /// <summary>The slot that should give way to the item, if any.</summary>
