@@ -4,15 +4,17 @@ namespace Morvane.Content;
 static class Epilogue
 {
     const int Verses = 7;
+    const float VerseSeconds = 7;
 
-    /// <summary>It plays from its start each time that it is shown, and lasts as long as the piece of music.</summary>
-    public static SceneObject Add(Scene scene, string piece)
+    /// <summary>It plays from its start each time that it is shown, and then leaves the view to the music.</summary>
+    public static SceneObject Add(Scene scene)
     {
         var canvas = scene.AddCanvas("Epilogue", order: -1);
         var band = canvas.Tint("Band", Palette.Plum.WithAlpha(0.8f)).Top(250, 250).Object;
-        var seconds = Sounds.Music(piece).Length / (Verses + 1);
-        (SceneObject?, float)[] verses = [.. Enumerable.Range(1, Verses).Select(number => (Line($"verse{number}", TextStyle.Heading), seconds))];
+        (SceneObject?, float)[] verses =
+            [.. Enumerable.Range(1, Verses).Select(number => (Line($"verse{number}", TextStyle.Heading), VerseSeconds))];
         canvas.Add(new Phases { Steps = [.. verses, (Line("the_end", TextStyle.Title), 0)] });
+        canvas.Add(new Phases { Steps = [(band, (Verses + 2) * VerseSeconds), (null, 0)] });
         return canvas;
 
         SceneObject Line(string key, TextStyle style) => band.Text(key, $"epilogue.{key}", style).Inset(60, 20, 60, 20).Hidden().Object

@@ -32,6 +32,9 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
     /// <summary>How much of a pool's bank shows, or of the edge of a path that is laid on top of the ground.</summary>
     readonly int? depth = (int?)surface.Number("data-depth");
 
+    /// <summary>How far the ground reaches into a pool's cells.</summary>
+    readonly int shore = (int?)surface.Number("data-shore") ?? 4;
+
     /// <summary>The colour of a line that follows the edge a little way in, as on a carpet.</summary>
     readonly SKColor? trim = surface.Text("data-trim") is { } name ? SKColor.Parse(drawing.Palette.Resolve(name, surface)) : null;
 
@@ -55,13 +58,15 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
     /// <summary>Water or a pit, sunk into the ground so that its far bank shows.</summary>
     public Cel[] Pools() => Tiles(Significant, (canvas, mask) =>
     {
-        using var hole = Shape(mask, inset: 4);
-        using var level = Shape(mask, inset: 4, lower: depth ?? 7);
+        using var hole = Shape(mask, shore);
+        using var level = Shape(mask, shore, lower: depth ?? 7);
         Stroke(canvas, hole, ink.WithAlpha(40), 5.5f);
         Stroke(canvas, hole, ink.WithAlpha(210), 2.4f);
         Fill(canvas, hole, sideFill!);
         canvas.ClipPath(hole, antialias: true);
-        Fill(canvas, level, fill);
+
+        // In place of the bank and not over it, so that a clear surface leaves a hole.
+        Fill(canvas, level, fill, SKBlendMode.Src);
         canvas.ClipPath(level, antialias: true);
         Stroke(canvas, level, rim.WithAlpha(70), 8);
         Stroke(canvas, level, rim, 2.6f);
@@ -116,9 +121,9 @@ public sealed class JoinedTiles(Drawing drawing, XElement surface, XElement? sid
         return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, toUnits);
     }
 
-    static void Fill(SKCanvas canvas, SKPath shape, SKShader shader)
+    static void Fill(SKCanvas canvas, SKPath shape, SKShader shader, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader, BlendMode = blend };
         canvas.DrawPath(shape, paint);
     }
 

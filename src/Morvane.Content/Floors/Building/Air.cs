@@ -56,7 +56,7 @@ public static class Air
         var sky = root.AddChild("Sky", new Vector3(0, -climb / 2, 0));
         sky.Add(new SpriteRenderer { Sprite = Art.Get("world/sky"), Mode = DrawMode.Sliced, Size = Sky + new Vector2(0, climb) });
         sky.AddChild("Sun", new Vector3(-150, 130 - climb / 2, -1)).Add(new SpriteRenderer { Sprite = Art.Get("world/sun") });
-        var rising = sky.Add(new PathTween { Waypoints = [new(0, climb)], Duration = 36, Ease = Ease.InOutSine, Passes = 1, AutoPlay = false });
+        var rising = sky.Add(new PathTween { Waypoints = [new(0, climb)], Duration = 48, Ease = Ease.InOutSine, Passes = 1, AutoPlay = false });
         root.Add(new FlagCheckToAction { AND_FlagsPattern = Flag.Saved(dawn), m_actions = { rising.Play } });
     });
 

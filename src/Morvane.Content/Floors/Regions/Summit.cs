@@ -424,7 +424,7 @@ static class Summit
         floor.Plate('B', ringing, floor.Set(ringing));
         floor.When(ringing, floor.Play("bell"), floor.Shake(power: 3), floor.Set(Flags.BellRung), floor.Save(),
             floor.MusicOnce("ending", floor.Set(!ringing), floor.Music(floor.Theme.Music)));
-        floor.While(ringing, [Epilogue.Add(floor.Root.Scene!, "ending"), .. floor.Place('*', Lights.Fireworks(range: 220, every: 0.6f))]);
+        floor.While(ringing, [Epilogue.Add(floor.Root.Scene!), .. floor.Place('*', Lights.Fireworks(range: 220, every: 0.6f))]);
         floor.While(Flags.BellRung, floor.Place('L', Lights.Fireworks(range: 300, every: 4)));
 
         var symbol = floor.Record<FlagAction_RecordStarSymbolUse>();
