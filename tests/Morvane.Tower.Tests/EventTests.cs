@@ -19,6 +19,7 @@ public sealed class EventTests
     [InlineData("06-13", "floor28")]
     [InlineData("06-04", "floor33")]
     [InlineData("06-14", "floor38")]
+    [InlineData("06-23", "underworld01")]
     public void The_task_of_the_day_is_done_by_clearing_its_floor(string day, string floor)
     {
         using var expedition = new Expedition(HeroClass.Sword) { Day = DateOnly.Parse($"2025-{day}") };

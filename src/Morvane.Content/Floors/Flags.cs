@@ -111,7 +111,7 @@ public static class Flags
     public static readonly Flag HollowTreeSaved = Of(65, 1);
     // The underworld.
     public static readonly Flag[] HeadsBeaten = [Of(70, 0), Of(70, 1), Of(70, 2)];
-    public static readonly Flag CrewDismissed = Of(70, 3);
+    public static readonly Flag CabinOpened = Of(70, 3);
     public static readonly Flag DivingGearTaken = Of(70, 4);
     public static readonly Flag FarePaid = Of(71, 0);
     public static readonly Flag SingersGiftTaken = Of(72, 0);
@@ -131,6 +131,7 @@ public static class Flags
     public static readonly Flag UltimaBeaten = Of(77, 0);
     public static readonly Flag VaultOpened = Of(78, 0);
     public static readonly Flag VaultEmptied = Of(78, 1);
+    public static readonly Flag InnerVaultOpened = Of(78, 2);
 
     // The boxes that hold the four great boosts, which a boost reset fills again.
     public static readonly Flag ElixirTaken = Of(600, 0);

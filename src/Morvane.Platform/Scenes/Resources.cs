@@ -12,6 +12,8 @@ public static class Resources
         Pending.Clear();
     });
 
+    public static IEnumerable<string> Names => Catalogue.Keys;
+
     public static void Register(string name, object asset) => Catalogue.Add(name, asset);
 
     public static void Register(Template template) => Register(template.Name, template);

@@ -40,14 +40,14 @@ public sealed class FloorRules : IDisposable
         var entries = new Dictionary<string, int>();
         var jumps = new List<(string From, string To, int Entry)>();
         host.StartInArena();
-        foreach (var floor in FloorNameDefine.names.Keys.Where(Scenes.Contains))
+        foreach (var floor in FloorNameDefine.names.Keys)
         {
             host.GoTo(floor);
             entries[floor] = StageRoot.instance.entrys.Length;
             jumps.AddRange(Scenes.FindAll<FloorJump>(includeInactive: true).Select(jump => (floor, jump.floorName, jump.entryIndex)));
         }
 
-        Assert.DoesNotContain(jumps, jump => !FloorNameDefine.names.ContainsKey(jump.To) || jump.Entry >= entries.GetValueOrDefault(jump.To, int.MaxValue));
+        Assert.DoesNotContain(jumps, jump => jump.Entry >= entries.GetValueOrDefault(jump.To));
     }
 
     [Fact]

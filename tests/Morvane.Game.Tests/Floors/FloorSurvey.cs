@@ -67,7 +67,7 @@ sealed class FloorSurvey
         _ => Reaches(Rect.Around(thing.Transform.PositionXY, new Vector2(2 * ArmsLength))),
     };
 
-    static IEnumerable<(Flag Flag, bool Inverts)> Writes(Component effector) => effector switch
+    public static IEnumerable<(Flag Flag, bool Inverts)> Writes(Component effector) => effector switch
     {
         FlagAction_FlagSet set => Bits(set.flagsPattern, set.workFlagsPattern).Select(flag => (flag, false)),
         FlagAction_FlagInvert invert => Bits(invert.flagsPattern, invert.workFlagsPattern).Select(flag => (flag, true)),
@@ -77,7 +77,7 @@ sealed class FloorSurvey
         _ => [],
     };
 
-    static IEnumerable<Flag> Bits(FlagController_FlagDataSet[] saved, FlagController_FlagDataSet[] work) =>
+    public static IEnumerable<Flag> Bits(FlagController_FlagDataSet[] saved, FlagController_FlagDataSet[] work) =>
         from word in saved.Concat(work)
         from bit in Enumerable.Range(0, 16)
         where word.useBit(bit)

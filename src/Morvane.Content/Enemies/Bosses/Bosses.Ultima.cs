@@ -14,7 +14,8 @@ public static partial class Bosses
         Life = 16,
         Harm = 1,
         Speed = 2.6f,
-        Traits = [Heavy, Leaps(from: 320, every: 4.5f, radius: 66), Lays(Mines.Quake(radius: 92, delay: 1.2f), every: 6, from: 70)],
+        Traits =
+            [Heavy, Leaps(from: 320, every: 4.5f, radius: 66), Lays(Mines.Quake(radius: 92, delay: 1.2f), every: 6, from: 70)],
     };
 
     /// <summary>Each landing now leaves a rune, and a ring of fire spreads from it.</summary>

@@ -9,8 +9,9 @@ static partial class Underworld
         floor.Map(Themes.Ice, """
             ############################
             ##########.<<.##############
+            ##########....##############
             #######T...00...T###########
-            #####..J...,,......#####T..#
+            #####..J...,,......#####...#
             ####.......,,,,,,,,,,,..P..#
             ####..x....,,,,,,,,,,,.2...#
             #####....n.,,......####...##
@@ -20,7 +21,7 @@ static partial class Underworld
             ###~....__....__....~#######
             ##~~..___..__..___..~~######
             ##~..__...,,,,...__..~######
-            #~~.._...,,LL,,..._..~~#####
+            #~~.._...,,L,,,..._..~~#####
             #~~.._...,,,,,,..._..~~#####
             ##~..__...,,,,...__..~######
             ##~~..___..__..___..~~######
@@ -110,7 +111,8 @@ static partial class Underworld
         var theft = floor.Set(robbed);
         floor.Treasure('W', Items.Nostrum, Flags.ForbiddenFruitTaken).m_willDestroyActions.Add(theft);
         Array.ForEach(floor.Boxes('$'), box => box.Require<TreasuryBoxController>().m_willDestroyActions.Add(theft));
-        floor.When(robbed, [floor.Set(fallen), floor.Music(Dirge), floor.Play("boss_roar"), floor.Shake(), .. blessed.Select(one => one.Wake)]);
+        floor.When(robbed,
+            [floor.Set(fallen), floor.Music(Dirge), floor.Play("boss_roar"), floor.Shake(), .. blessed.Select(one => one.Wake)]);
         floor.When(floor.Slain([.. blessed.Select(one => one.Enemy)]), floor.Set(!fallen), floor.Music(floor.Theme.Music));
         floor.Gate('G', open: !fallen);
     }
@@ -121,9 +123,10 @@ static partial class Underworld
         floor.Map(Themes.Mirror, """
             ################################
             ##############.<<.##############
+            ##############....##############
             ###.a..b.###T..00..T###.e..f.###
-            ##........##...,,.S.##........##
-            ##c..AA........,,........BB..g##
+            ##........##...,,...##........##
+            ##c..AA........,,..S.....BB..g##
             ##.....,,,,,,,,,,,,,,,,,,.....##
             ###.d..H.......,,.......I..h.###
             ####.....###...,,...###.....####
@@ -166,7 +169,8 @@ static partial class Underworld
             var exhibits = stands.Zip(kinds, (stand, kind) => floor.Dormant(stand, kind with { Harm = 0.7f * kind.Harm }))
                 .SelectMany(placed => placed).ToArray();
             var cleared = Flags.GalleriesCleared[number];
-            Array.ForEach(exhibits, exhibit => floor.Flat("Plinth", exhibit.Figure.Transform.PositionXY, Art.Get("world/portal_plinth")));
+            Array.ForEach(exhibits, exhibit =>
+                floor.Flat("Plinth", exhibit.Figure.Transform.PositionXY, Art.Get("world/portal_plinth")));
             floor.Sign("HIJK"[number], $"underworld.gallery{number + 1}");
             floor.Plate("ABCD"[number], cleared, [.. exhibits.Select(exhibit => exhibit.Wake)]);
             floor.When(floor.Slain([.. exhibits.Select(exhibit => exhibit.Enemy)]), floor.Set(cleared), floor.Play("secret"));
@@ -180,6 +184,7 @@ static partial class Underworld
         floor.Map(Themes.Forge, """
             ##############################
             #############.<<.#############
+            #############....#############
             ##########s...00...b##########
             #########..S..,,....b#########
             ##F..L..F##...,,...##F..M..F##
@@ -200,7 +205,7 @@ static partial class Underworld
             #######....c.c.c.c.....#######
             ########.m...........m########
             #########F....CC....F#########
-            ###########...NN...###########
+            ###########...N....###########
             ##############################
             """);
         floor.Stairs('<', to: "underworld07", entry: 2);
@@ -278,10 +283,10 @@ static partial class Underworld
             daggerInventoryItems = GraveGoods(Items.BurialDaggers),
             m_Actions = { floor.Set(Flags.BornAgain), floor.Play("revive"), floor.Make('x', Air.Arrival), floor.Save() },
         });
+        var everything = ItemLiblary.instance.items.Keys.Select(Items.NameOf);
         var emptyHanded = floor.Script(new FlagAction_ItemToAction
         {
-            andItemNameAry =
-                [.. ItemLiblary.instance.items.Keys.Select(id => new ItemCheckDataSet { itemName = Items.NameOf(id), isPossession = false })],
+            andItemNameAry = [.. everything.Select(name => new ItemCheckDataSet { itemName = name, isPossession = false })],
             m_Actions = { (Cue)outfit.doAction },
             m_ElseActions = { floor.Play("door_locked"), FloorPlan.Say(priest) },
         });
@@ -297,6 +302,7 @@ static partial class Underworld
         floor.Map(Themes.Underworld, """
             ##########################
             ###########.<<.###########
+            ###########....###########
             ########f...00...f########
             #######..S..,,..g..#######
             #######.....22.....#######
@@ -337,7 +343,8 @@ static partial class Underworld
         var waiters = floor.Enemies('*', Bosses.Waiter.With(waiter => waiter.healTarget = ultima));
         floor.When([hungry, !Flags.DinnerCancelled],
             floor.Play("bell"), floor.Make('*', Air.Arrival), floor.Reveal([.. waiters.Select(waiter => waiter.Object)]));
-        var vent = new Template("Vent", root => root.Add(new Repeater { Template = Mines.Pool("embers", 52, delay: 1.2f), Interval = 7 }));
+        var vent = new Template("Vent", root =>
+            root.Add(new Repeater { Template = Mines.Pool("embers", 52, delay: 1.2f), Interval = 7 }));
         floor.While(furious, floor.Place('r', vent));
 
         var roar = floor.Play("boss_roar");
@@ -347,12 +354,13 @@ static partial class Underworld
             .OnDeath(floor.Set(!furious), floor.Record<FlagAction_RecordFatmanUltimaKilling>());
     }
 
-    // Half of the boxes bite, and the armour on the walls minds the ring. The portal in the lobby leads home.
+    // Half of the boxes bite, a beetle has the last key, and the armour minds the ring. The lobby's portal leads home.
     static void TheVault(FloorPlan floor)
     {
         floor.Map(Themes.Junction, """
             ##########################
             ###########.<<.###########
+            ###########....###########
             ########b...00...b########
             ######......,,......######
             ######.P....,,...S..######
@@ -364,15 +372,15 @@ static partial class Underworld
             ##.$..$..$..,,..$..$..$.##
             ##..........,,..........##
             ##g..,,,,,,,,,,,,,,,,..g##
-            ##...,,.c........c.,,...##
+            ##...,,.e........c.,,...##
             ##.$.,,...~~~~~~...,,.$.##
             ##...,,..~~~~~~~~..,,...##
             ##k..,,..~~g..g~~..,,..k##
             ##...,,..~~.WW.~~..,,...##
             ##.$.,,..~~....~~..,,.$.##
-            ##g..,,..~~~,,~~~..,,..g##
+            ##g..,,..~~~II~~~..,,..g##
             ###..,,,,,,,,,,,,,,,,..###
-            ####s..k..........k..s####
+            ####s..a..........a..s####
             #######..gA....Ag..#######
             ##########################
             """, music: Dirge);
@@ -382,10 +390,13 @@ static partial class Underworld
         floor.Door('D', Items.VaultKey, Flags.VaultOpened);
         floor.Props('b', "banner");
         floor.Props('y', "gargoyle");
+        floor.Props('a', "armor");
         floor.Props('s', "sacks");
         floor.Points('g').ForEach(point => floor.Add("Gold", point, Landscape.FlatDepth).AddAnimation("world/gold"));
         floor.Mimics('$', count: 5);
-        floor.Enemies('c', Bestiary.GoldScarab with { View = 120 });
+        floor.Enemy('e', Bestiary.GoldScarab with { View = 120 });
+        floor.Enemy('c', Bestiary.Scarab.Champion() with { View = 120 }).Drops(Items.GoldKey, until: Flags.InnerVaultOpened);
+        floor.Door('I', Items.GoldKey, Flags.InnerVaultOpened);
 
         var armour = Bestiary.DarkKnight with { View = 420, Harm = 0.8f };
         DormantEnemy[] guards = [.. floor.Dormant('k', armour), .. floor.Dormant('A', Bestiary.MirrorGolem)];

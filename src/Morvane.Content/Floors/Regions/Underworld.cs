@@ -36,6 +36,7 @@ static partial class Underworld
         floor.Map(Themes.Underworld, """
             ###############################
             ##############.<<.#############
+            ##############....#############
             ###########f...00...f##########
             ##########..n..,,..P..#########
             ##########.....,,...3.#########
@@ -91,7 +92,8 @@ static partial class Underworld
         ];
         foreach (var (index, beaten) in Flags.HeadsBeaten.Index())
         {
-            floor.Enemy("ABC"[index], heads[index]).OnDeath(floor.Set(beaten), floor.Shake());
+            floor.Enemy("ABC"[index], heads[index]).OnDeath(floor.Set(beaten), floor.Shake())
+                .Object.Add(new CustomItemDropperForMob { itemDropper = { lists = Drops.InBoxes(floor.Depth) } });
             floor.Gate("GHI"[index], open: beaten);
         }
 
@@ -102,12 +104,13 @@ static partial class Underworld
             [.. bowls.Select(bowl => floor.Plate(bowl.Mark, bowl.Filled, floor.Set(bowl.Filled)))]);
     }
 
-    // A ship that sank so far that it came out down here. Its bell calls all hands, and the last of them opens the cabin.
+    // A ship that sank so far that it came out down here. Its bell calls all hands, and the last has the cabin's key.
     static void TheWreck(FloorPlan floor)
     {
-        floor.Map(Themes.Port, """
+        floor.Map(Themes.Marsh, """
             ##########################
             ###.<<.###################
+            ###....###################
             ##..00..a~~~~~~~~~~~~~~###
             ##..,,.n.~~~~~~..~~~~~~~~#
             #~~~,,~~~~~~~~....~~~~~~~#
@@ -120,9 +123,9 @@ static partial class Underworld
             #~~~,,,,,,..c.......k.~~~#
             #~~~~~~~~~b....L......~~~#
             #~~.c~~~~~b..........b~~~#
-            #~..$.,,,,.....m......~~~#
-            #~~..~,,,,...*....*..r~~~#
-            #~~~~~~~~~r...........~~~#
+            #~..$.,,,,............~~~#
+            #~~..~,,,,...*.m..*..r~~~#
+            #~~~~~~~~~r.......K...~~~#
             #~~~~~~~~~..k...V...c.~~~#
             #~~~~~~~~~#####GG#####~~~#
             #~~~~~~~~~#d.......e.#~~~#
@@ -132,8 +135,8 @@ static partial class Underworld
             """, music: Dirge);
         floor.Stairs('<', to: "underworld01", entry: 2);
         floor.Sign('n', "underworld.wreck");
-        floor.Props('a', "large_anchor");
-        floor.Props('m', "large_lamp");
+        floor.Props('a', "themes/port/prop_large_anchor");
+        floor.Props('m', "banner");
         floor.Props('b', "barrel");
         floor.Props('r', "crate");
         floor.Props('d', "desk");
@@ -148,10 +151,12 @@ static partial class Underworld
             Name = new("Drowned Captain", jp: "溺れた船長", cn_sm: "溺亡船长", cn_td: "溺亡船長"),
         };
         floor.Enemies('k', gunner);
+        var sunk = floor.WorkFlag();
         var crew = floor.Ambush(
-            '*', Flags.CrewDismissed, new Wave(3, hand), new Wave(3, hand, gunner, Bestiary.Ghost), new Wave(1, captain) { From = 'V' });
+            '*', sunk, new Wave(3, hand), new Wave(3, hand, gunner, Bestiary.Ghost), new Wave(1, captain) { From = 'V' });
         floor.Lever('L', floor.WorkFlag(), floor.Play("bell"), crew);
-        floor.Gate('G', open: Flags.CrewDismissed);
+        floor.When([sunk, !Flags.CabinOpened], floor.Give('K', Items.IronKey));
+        floor.Door('G', Items.IronKey, Flags.CabinOpened);
     }
 
     // An ingot buys the crossing for good. Those who will not pay go by the islands, where a boat comes once all is quiet.
@@ -160,6 +165,7 @@ static partial class Underworld
         floor.Map(Themes.Underworld, """
             ################################
             ##############.<<.##############
+            ##############....##############
             #########T.....00.....T#########
             #####..q...q...,,........f######
             ###.n....,,,,,,,,,,,,..F.....###
@@ -201,14 +207,16 @@ static partial class Underworld
         floor.Enemies('h', Bestiary.Crab with { View = 120, Tint = Drowned });
         floor.Points('q').ForEach(point => floor.Person(point, "ghost"));
 
-        var fare = floor.Barter('x', floor.Talker('F', "ghost_wraith", "underworld.fare"), [Items.Ingot], floor.Set(Flags.FarePaid));
+        var ferryman = floor.Talker('F', "ghost_wraith", "underworld.fare");
+        var fare = floor.Barter('x', ferryman, [Items.Ingot], floor.Set(Flags.FarePaid));
         floor.While(!Flags.FarePaid, fare);
         floor.While(Flags.FarePaid, Boat('P', 'd'));
         Boat('A', 'a');
         Boat('R', '0', mooring: 44);
         Island('B', 'b', [.. floor.Enemies('s', Bestiary.BlackBones), .. floor.Enemies('u', Bestiary.SkeletonArcher)]);
         Island('C', 'c', [.. floor.Enemies('w', Bestiary.Wraith with { View = 150 }), .. floor.Enemies('v', Bestiary.Cultist)]);
-        Island('D', 'd', [.. floor.Enemies('k', Bestiary.DarkKnight), .. floor.Enemies('m', Bestiary.Wisp)]);
+        Island('D', 'd', floor.Enemies('k', Bestiary.DarkKnight));
+        floor.Enemies('m', Bestiary.Soul);
 
         void Island(char jetty, char landing, EnemyController[] dead) =>
             floor.When(floor.Slain(dead), floor.Play("bell"), floor.Make(jetty, Air.Arrival), floor.Reveal(Boat(jetty, landing)));
@@ -226,6 +234,7 @@ static partial class Underworld
         floor.Map(Themes.Night, """
             ##############################
             ###.<<.#######################
+            ###....#######################
             ##..00..S###T...g.g...T#######
             ##..,,...##......z........####
             ##X.,,..X#...,,,,,,,,,,,...###
@@ -280,7 +289,8 @@ static partial class Underworld
         foreach (var (before, beyond, bait) in new[] { ('a', 'A', '$'), ('b', 'B', '%'), ('c', 'C', '&') })
         {
             var haunt = floor.Place(floor.Point(bait) + new Vector2(0, 96), Bestiary.Haunt.At(floor.Depth));
-            var glance = floor.OnFirstEnter(before, floor.Set(doubted), floor.Play("boss_roar"), floor.Shake(), floor.Reveal(haunt));
+            var glance = floor.OnFirstEnter(
+                before, floor.Set(doubted), floor.Play("boss_roar"), floor.Shake(), floor.Reveal(haunt));
             var arch = floor.OnFirstEnter(beyond, floor.Play("box_drop"), floor.Reveal([glance.Object, .. floor.Boxes(bait)]));
             floor.When([followed, !through], floor.Reveal(arch.Object));
             floor.When(Flags.SingersGiftTaken, floor.Hide(glance.Object));
@@ -291,7 +301,8 @@ static partial class Underworld
         }
 
         floor.Talker('N', "ghost_dream", "underworld.faithful", until: doubted, then: "underworld.doubted");
-        floor.When([followed, through, !doubted], floor.Reveal(floor.Treasure('W', Items.FinePuppet, Flags.SingersGiftTaken).Object));
+        var keepsake = floor.Treasure('W', Items.FinePuppet, Flags.SingersGiftTaken);
+        floor.When([followed, through, !doubted], floor.Reveal(keepsake.Object));
     }
 
     // Six lanes of boulders lie across the way. A lever at the far end of each terrace stops the two above it.
@@ -300,6 +311,7 @@ static partial class Underworld
         floor.Map(Themes.Cave, """
             ##########################
             ###########.<<.###########
+            ###########....###########
             ########T...00...T########
             #######..S...........#####
             ######....o.........######
@@ -354,7 +366,8 @@ static partial class Underworld
         floor.Gate('G', open: Flags.HillStilled);
 
         SceneObject Lane(char mark, int heading, float speed) => floor.Place(
-            floor.Point(mark) + new Vector2(0, Cell.Size / 2), Traps.RollingRock(floor.Depth, [new(heading * 23 * Cell.Size, 0)], speed));
+            floor.Point(mark) + new Vector2(0, Cell.Size / 2),
+            Traps.RollingRock(floor.Depth, [new(heading * 23 * Cell.Size, 0)], speed));
     }
 
     // An inn, and the only rest down here. What it brews from lives in the cellar, and grows two heads for each one lost.
@@ -363,6 +376,7 @@ static partial class Underworld
         floor.Map(Themes.Underworld, """
             ##############################
             ######.<<.####################
+            ######....####################
             ####f..00..f####bb.b.bb#######
             ###....,,.....#..........#####
             ##.P...,,........A...B...C.###
@@ -372,7 +386,7 @@ static partial class Underworld
             ##.....,,...gt.....tg..,,...##
             ##.e...,,......cc......,,..b##
             ##.e...,,..vt.......tq.,,.n###
-            ###f...11...f#########DDDD####
+            ###f...11...f##########DD#####
             ######.>>.###########..,,..###
             ####################...,,...##
             #########..w..~~..w....,,...##
@@ -415,7 +429,8 @@ static partial class Underworld
             Tint = Color.Hex("#a8ffc8"),
         };
         var first = floor.Enemy('H', head.Champion());
-        var second = "xy".Select(mark => floor.Enemy(mark, head.With(Tactics.Shoots(Shots.Venom, from: 200)) with { Pace = 2.8f })).ToArray();
+        var spitter = head.With(Tactics.Shoots(Shots.Venom, from: 200)) with { Pace = 2.8f };
+        EnemyController[] second = [floor.Enemy('x', spitter), floor.Enemy('y', spitter)];
         var third = floor.Enemies('w', head.With(Tactics.Shoots(Shots.Seed, from: 220)));
         Sprout(first, second);
         Sprout(second[0], third[0], third[3]);
