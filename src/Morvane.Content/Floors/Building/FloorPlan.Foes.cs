@@ -41,6 +41,13 @@ public sealed partial class FloorPlan
         var points = Points(mark);
         var mimics = points[..count].ConvertAll(point => Place(point, Bestiary.Mimic.At(Depth)).Require<EnemyController>());
         mimics.ForEach(mimic => mimic.OnDeath(Record<FlagAction_RecordMimicKilling>()));
+
+        // The first keeps its hoard of gold; any others leave what a real box would.
+        foreach (var mimic in mimics.Skip(1))
+        {
+            mimic.Object.Add(new CustomItemDropperForMob { itemDropper = { lists = Drops.InBoxes(Depth) } });
+        }
+
         shuffler.targets = [.. mimics.Concat<Component>(points[count..].Select(RandomBox)).Select(thing => thing.Transform)];
         return [.. mimics];
     }
