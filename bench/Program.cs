@@ -1,5 +1,12 @@
 using Morvane.Bench;
 
+// The tour measures first uses, so it comes before anything else has run.
+if (args is [] or ["tour"])
+{
+    Tour.Report();
+    Console.WriteLine();
+}
+
 // Each scene starts a fresh game and returns what is done before each frame to keep it going.
 (string Name, Func<HeadlessHost, Action> Start)[] scenes =
 [
