@@ -40,14 +40,15 @@ sealed class Tour : IDisposable
         var visits = Array.ConvertAll(floors, floor => (Floor: floor, Change: tour.GoTo(floor), Fight: tour.Fight()));
         var frames = visits.SelectMany(visit => visit.Fight.Select(frame => (visit.Floor, Time: frame.Whole))).ToList();
 
-        Console.WriteLine($"A first visit to each of {floors.Length} floors, painted by the processor at {Screen.Width}x{Screen.Height}.");
+        Console.WriteLine($"A first visit to each of {floors.Length} floors, painted at {Screen.Width}x{Screen.Height}.");
         Console.WriteLine();
         Console.WriteLine($"{"",-32}{"median ms",11}{"99% ms",10}{"worst ms",10}  on");
         Row("floor change", visits.Select(visit => (visit.Floor, visit.Change)));
         Row("frame of a fight", frames);
         Row("a floor's 99% frame, unpainted", visits.Select(visit =>
             (visit.Floor, new FrameTimes([.. visit.Fight.Select(frame => frame.Unpainted).Order()], 0).Percentile(99))));
-        Console.WriteLine($"{frames.Count(frame => frame.Time > 16)} of {frames.Count} frames took over 16 ms.");
+        var late = frames.Where(frame => frame.Time > 16).CountBy(frame => frame.Floor).ToList();
+        Console.WriteLine($"Over 16 ms: {late.Sum(floor => floor.Value)} of {frames.Count} frames {string.Join(' ', late)}");
         Console.WriteLine();
 
         // Both readings follow the same fifty floors, and so hold the same pictures.

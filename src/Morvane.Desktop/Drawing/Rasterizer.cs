@@ -52,6 +52,7 @@ sealed unsafe class Rasterizer : IDisposable
         }
 
         new Span<uint>(Frame, width * height).Fill(Pixels.Pack(list.Background.WithAlpha(1)));
+        textures.BeginFrame(list);
         foreach (var batch in list.Batches)
         {
             var bitmap = textures[batch.Texture];

@@ -13,6 +13,7 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
     const int IdleFramesOverBudget = 60;
 
     readonly Dictionary<Texture, (T Copy, int Version, int LastUse)> copies = [];
+    readonly List<FileTexture> missing = [];
     int frame;
 
     public long Bytes { get; private set; }
@@ -25,13 +26,36 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
             if (!copies.TryGetValue(texture, out var entry) || entry.Version != version)
             {
                 Drop(texture);
-                entry.Copy = adopt(Read(texture));
-                Bytes += SizeOf(texture);
+                entry.Copy = Adopt(texture, Read(texture));
             }
 
             copies[texture] = (entry.Copy, version, frame);
             return entry.Copy;
         }
+    }
+
+    /// <summary>Decodes the pages that a frame lacks side by side, where painting would wait for one after another.</summary>
+    public void BeginFrame(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is FileTexture page && !copies.ContainsKey(page) && !missing.Contains(page))
+            {
+                missing.Add(page);
+            }
+        }
+
+        if (missing.Count > 1)
+        {
+            var bitmaps = new SKBitmap?[missing.Count];
+            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Read(missing[i]));
+            foreach (var (page, bitmap) in missing.Zip(bitmaps))
+            {
+                copies[page] = (Adopt(page, bitmap), 0, frame);
+            }
+        }
+
+        missing.Clear();
     }
 
     public void EndFrame()
@@ -56,9 +80,12 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
 
     static long SizeOf(Texture texture) => 4L * texture.Width * texture.Height;
 
-    static unsafe SKBitmap Read(Texture texture)
+    static SKBitmap Blank(Texture texture) => new(texture.Width, texture.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>None when its file cannot be read. Safe on any thread.</summary>
+    static unsafe SKBitmap? Read(Texture texture)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var bitmap = Blank(texture);
         if (texture is PixelTexture made)
         {
             fixed (byte* pixels = made.Pixels)
@@ -73,12 +100,25 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
             using var codec = SKCodec.Create(file.Path);
             if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             {
-                Log.Error($"the picture {file.Path} cannot be read");
-                bitmap.Erase(SKColors.Transparent);
+                bitmap.Dispose();
+                return null;
             }
         }
 
         return bitmap;
+    }
+
+    T Adopt(Texture texture, SKBitmap? bitmap)
+    {
+        if (bitmap is null)
+        {
+            Log.Error($"the picture {(texture as FileTexture)?.Path} cannot be read");
+            bitmap = Blank(texture);
+            bitmap.Erase(SKColors.Transparent);
+        }
+
+        Bytes += SizeOf(texture);
+        return adopt(bitmap);
     }
 
     void Drop(Texture texture)

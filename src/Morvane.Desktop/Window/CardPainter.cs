@@ -42,6 +42,7 @@ sealed unsafe class CardPainter : IPainter
         ClipTo(screen, viewport);
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderFillRect(renderer, null);
+        pictures.BeginFrame(list);
         foreach (var batch in list.Batches)
         {
             ClipTo(batch.Clip?.Intersection(screen) ?? screen, viewport);

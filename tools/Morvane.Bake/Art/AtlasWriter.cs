@@ -7,7 +7,8 @@ namespace Morvane.Bake;
 /// <summary>Packs strips into pages and writes the manifest by which the game finds them.</summary>
 public static class AtlasWriter
 {
-    const int PageSide = 1024;
+    /// <summary>A page is decoded in the frame that first shows it, and one of this size takes a few milliseconds.</summary>
+    const int PageSide = 512;
 
     /// <summary>Each picture's edge pixels are repeated this far outwards, so that filtering never reaches a neighbour.</summary>
     const int Gutter = 1;
