@@ -4,7 +4,7 @@ namespace Morvane.Content;
 
 public static partial class Bosses
 {
-    /// <summary>Spits two gobs of venom, and bites until she has more.</summary>
+    /// <summary>Spits two gobs of venom, bites until she has more, and stirs the sand under whoever stands still.</summary>
     public static readonly EnemyKind ScarabQueen =
         EnemyKind.Boss("scarab_queen", new("Scarab Queen", jp: "スカラベクイーン", cn_sm: "圣甲虫女王", cn_td: "聖甲蟲女王")) with
         {
@@ -13,7 +13,12 @@ public static partial class Bosses
             Pace = 2,
             Speed = 2.8f,
             Voice = new Voice("attack_insect", "death_boss"),
-            Traits = [Shoots(Shots.Venom, from: 190), Overheats(2, seconds: 7)],
+            Traits =
+            [
+                Shoots(Shots.Venom, from: 190),
+                Overheats(2, seconds: 7),
+                Conjures(Mines.Eruption("#e8c878", radius: 42), every: 5),
+            ],
         };
 
     public static readonly Trait ScarabQueenOnTheWing = Leaps(from: 280, every: 4.5f, radius: 58, speed: 7.5f);

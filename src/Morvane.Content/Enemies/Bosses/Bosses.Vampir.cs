@@ -9,7 +9,7 @@ public static partial class Bosses
         "vampir", new("Vampir", jp: "ヴァンピール", cn_sm: "吸血鬼", cn_td: "吸血鬼")) with
     {
         Life = 11,
-        Harm = 0.95f,
+        Harm = 0.8f,
         Pace = 1.8f,
         Speed = 3.4f,
         Radius = 18,
@@ -18,7 +18,7 @@ public static partial class Bosses
             [Leeches(1.5f), Leaps(from: 260, radius: 52, speed: 8), Conjures(Mines.Eruption("#f0386b", radius: 42), every: 6)],
     };
 
-    public static readonly Trait VampirStarving = Conjures(Mines.Eruption("#f0386b", radius: 56), every: 3.2f);
+    public static readonly Trait VampirStarving = Conjures(Mines.Eruption("#f0386b", radius: 56), every: 4.2f);
 
     public static readonly EnemyKind Bride = Bestiary.Wraith.With(Penniless) with
     {
