@@ -38,7 +38,6 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         foreach (var (seed, floor) in FloorNameDefine.names.Keys.Index().Where(floor => floor.Index % 3 == (int)heroClass))
         {
             using var host = new GameHost(seed);
-            if (!Scenes.Contains(floor)) { continue; }
             output.WriteLine(floor);
             Front.OpenAccount(gems: 500);
             var hero = NewCharacter(heroClass, floor, Bag);
