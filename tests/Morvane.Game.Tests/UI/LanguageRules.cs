@@ -28,6 +28,7 @@ public sealed partial class LanguageRules : ItemBench
         Speak(language);
         host.Tap("StatsTab");
         Look("stats");
+        Speak(language);
         host.TapAll("Pause");
         Look("pause");
         host.TapAll("PauseMenu/Options");
