@@ -1,10 +1,10 @@
 using Morvane.Bench;
 
-// The tour measures first uses, so it comes before anything else has run.
-if (args is [] or ["tour"])
+// The tour measures first uses, so it has a process to itself.
+if (args is ["tour", .. var floors])
 {
-    Tour.Report();
-    Console.WriteLine();
+    Tour.Report(floors);
+    return;
 }
 
 // Each scene starts a fresh game and returns what is done before each frame to keep it going.

@@ -33,10 +33,11 @@ sealed class Tour : IDisposable
 
     static PlayerController Hero => PlayerController.instance;
 
-    public static void Report()
+    /// <param name="only">The floors to visit; none for all of them, and the memory's figures too.</param>
+    public static void Report(string[] only)
     {
         using var tour = new Tour();
-        string[] floors = [.. Scenes.Names.Where(FloorController.isFloor)];
+        string[] floors = only is [] ? [.. Scenes.Names.Where(FloorController.isFloor)] : only;
         var visits = Array.ConvertAll(floors, floor => (Floor: floor, Change: tour.GoTo(floor), Fight: tour.Fight()));
         var frames = visits.SelectMany(visit => visit.Fight.Select(frame => (visit.Floor, Time: frame.Whole))).ToList();
 
@@ -49,14 +50,10 @@ sealed class Tour : IDisposable
             (visit.Floor, new FrameTimes([.. visit.Fight.Select(frame => frame.Unpainted).Order()], 0).Percentile(99))));
         var late = frames.Where(frame => frame.Time > 16).CountBy(frame => frame.Floor).ToList();
         Console.WriteLine($"Over 16 ms: {late.Sum(floor => floor.Value)} of {frames.Count} frames {string.Join(' ', late)}");
-        Console.WriteLine();
-
-        // Both readings follow the same fifty floors, and so hold the same pictures.
-        tour.Hurry(floors[..50]);
-        var early = Environment.WorkingSet;
-        tour.Hurry([.. Enumerable.Range(0, 400).Select(i => floors[(50 + i) % floors.Length]), .. floors[..50]]);
-        Console.WriteLine($"Memory: {early >> 20} MB after 50 more floor changes, {Environment.WorkingSet >> 20} MB after 500, "
-            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most.");
+        if (only is [])
+        {
+            tour.ReportMemory(floors);
+        }
     }
 
     public void Dispose()
@@ -72,6 +69,16 @@ sealed class Tour : IDisposable
         var times = new FrameTimes([.. sorted.Select(one => one.Time)], 0);
         Console.WriteLine(
             $"{name,-32}{times.Percentile(50),11:F1}{times.Percentile(99),10:F1}{times.Percentile(100),10:F1}  {sorted[^1].Floor}");
+    }
+
+    // Both readings follow the same fifty floors, and so hold the same pictures.
+    void ReportMemory(string[] floors)
+    {
+        Hurry(floors[..50]);
+        var early = Environment.WorkingSet;
+        Hurry([.. Enumerable.Range(0, 400).Select(i => floors[(50 + i) % floors.Length]), .. floors[..50]]);
+        Console.WriteLine($"Memory: {early >> 20} MB after 50 more floor changes, {Environment.WorkingSet >> 20} MB after 500, "
+            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most.");
     }
 
     void Hurry(string[] floors)

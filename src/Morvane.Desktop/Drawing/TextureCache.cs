@@ -9,7 +9,7 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
     const int IdleFrames = 30 * 60;
 
     // Above this many bytes, a texture goes after a second out of sight.
-    const long Budget = 56 << 20;
+    const long Budget = 40 << 20;
     const int IdleFramesOverBudget = 60;
 
     readonly Dictionary<Texture, (T Copy, int Version, int LastUse)> copies = [];
@@ -26,7 +26,8 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
             if (!copies.TryGetValue(texture, out var entry) || entry.Version != version)
             {
                 Drop(texture);
-                entry.Copy = Adopt(texture, Read(texture));
+                var bitmap = Blank(texture);
+                entry.Copy = Adopt(texture, bitmap, TryRead(texture, bitmap));
             }
 
             copies[texture] = (entry.Copy, version, frame);
@@ -47,11 +48,12 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
 
         if (missing.Count > 1)
         {
-            var bitmaps = new SKBitmap?[missing.Count];
-            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = Read(missing[i]));
-            foreach (var (page, bitmap) in missing.Zip(bitmaps))
+            // Allocated here: memory that the workers took would stay with each of them when it is freed.
+            var (bitmaps, isRead) = (missing.ConvertAll(Blank), new bool[missing.Count]);
+            Parallel.For(0, missing.Count, i => isRead[i] = TryRead(missing[i], bitmaps[i]));
+            foreach (var (i, page) in missing.Index())
             {
-                copies[page] = (Adopt(page, bitmap), 0, frame);
+                copies[page] = (Adopt(page, bitmaps[i], isRead[i]), 0, frame);
             }
         }
 
@@ -82,38 +84,28 @@ sealed class TextureCache<T>(Func<SKBitmap, T> adopt, Action<T> release) : IDisp
 
     static SKBitmap Blank(Texture texture) => new(texture.Width, texture.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    /// <summary>None when its file cannot be read. Safe on any thread.</summary>
-    static unsafe SKBitmap? Read(Texture texture)
+    /// <summary>Safe on any thread.</summary>
+    static unsafe bool TryRead(Texture texture, SKBitmap bitmap)
     {
-        var bitmap = Blank(texture);
         if (texture is PixelTexture made)
         {
             fixed (byte* pixels = made.Pixels)
             {
                 var straight = bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
                 using var source = new SKPixmap(straight, (nint)pixels);
-                source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            }
-        }
-        else if (texture is FileTexture file)
-        {
-            using var codec = SKCodec.Create(file.Path);
-            if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            {
-                bitmap.Dispose();
-                return null;
+                return source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
             }
         }
 
-        return bitmap;
+        using var codec = SKCodec.Create(((FileTexture)texture).Path);
+        return codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
     }
 
-    T Adopt(Texture texture, SKBitmap? bitmap)
+    T Adopt(Texture texture, SKBitmap bitmap, bool isRead)
     {
-        if (bitmap is null)
+        if (!isRead)
         {
             Log.Error($"the picture {(texture as FileTexture)?.Path} cannot be read");
-            bitmap = Blank(texture);
             bitmap.Erase(SKColors.Transparent);
         }
 
