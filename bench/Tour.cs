@@ -68,7 +68,8 @@ sealed class Tour : IDisposable
         var sorted = measured.OrderBy(one => one.Time).ToList();
         var times = new FrameTimes([.. sorted.Select(one => one.Time)], 0);
         Console.WriteLine(
-            $"{name,-32}{times.Percentile(50),11:F1}{times.Percentile(99),10:F1}{times.Percentile(100),10:F1}  {sorted[^1].Floor}");
+            $"{name,-32}{times.Percentile(50),11:F1}{times.Percentile(99),10:F1}{times.Percentile(100),10:F1}  "
+            + sorted[^1].Floor);
     }
 
     // Both readings follow the same fifty floors, and so hold the same pictures.
@@ -122,7 +123,8 @@ sealed class Tour : IDisposable
         {
             if (i % FramesAnEnemy == 0 && Scenes.FindAll<EnemyController>().ToList() is [_, ..] enemies)
             {
-                Hero.Transform.PositionXY = enemies[i / FramesAnEnemy * 3 % enemies.Count].Transform.PositionXY - new Vector2(0, 30);
+                Hero.Transform.PositionXY =
+                    enemies[i / FramesAnEnemy * 3 % enemies.Count].Transform.PositionXY - new Vector2(0, 30);
             }
 
             Hero.stats.vitality.setCharge(1);

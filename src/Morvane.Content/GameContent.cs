@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>Puts the game into the engine's catalogues. A host calls <see cref="Install"/> once, and then <see cref="Start"/>.</summary>
+/// <summary>
+/// Puts the game into the engine's catalogues. A host calls <see cref="Install"/> once, and then <see cref="Start"/>.
+/// </summary>
 public static class GameContent
 {
     /// <exception cref="StartupException">config.json cannot be used.</exception>

@@ -7,7 +7,8 @@ static class Ledger
 
     public static void Write(int save) => Preferences.Group(() =>
     {
-        var hero = Gatekeeper.loadCharacterSummary(Name) is null ? Accounts.AddCharacter(Name, Universe.PlayerClass.Axe) : Front.StoredHero(Name);
+        var hero = Gatekeeper.loadCharacterSummary(Name) is null
+            ? Accounts.AddCharacter(Name, Universe.PlayerClass.Axe) : Front.StoredHero(Name);
         hero.gold = save;
         Gatekeeper.saveCharacterData(hero);
         Gatekeeper.changeUserCommonStatus(account => account.gemCount = save);

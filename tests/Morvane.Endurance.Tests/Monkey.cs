@@ -3,7 +3,8 @@ namespace Morvane.Endurance;
 /// <summary>Someone who does anything at all with a mouse, a few fingers, the keyboard and the window's edge.</summary>
 sealed class Monkey(GameHost host, int seed)
 {
-    static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 1170), (1080, 1920), (300, 533), (607, 1080), (200, 900)];
+    static readonly (int Width, int Height)[] Windows =
+        [(540, 960), (540, 1170), (1080, 1920), (300, 533), (607, 1080), (200, 900)];
     static readonly string[] Words = ["a", "Ann", "Яна", "勇者", "<color=#f00>", "\"\\", " ", "a@b.example", "1234", "🙂"];
 
     readonly Random random = new(seed);

@@ -3,12 +3,15 @@ using static Morvane.Game.Tests.Play;
 
 namespace Morvane.Endurance;
 
-/// <summary>Hours of random input. Any error in the log fails a run, and so does a state that a player cannot get out of.</summary>
+/// <summary>
+/// Hours of random input. Any error in the log fails a run, and so does a state that a player cannot get out of.
+/// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     const int Minute = 60 * 60;
 
-    static readonly string[] Bag = [Items.Puppet, Items.Puppet, Items.Potion, Items.Poison, Items.ReturnTicket, Items.Ingot, Items.Ingot];
+    static readonly string[] Bag =
+        [Items.Puppet, Items.Puppet, Items.Potion, Items.Poison, Items.ReturnTicket, Items.Ingot, Items.Ingot];
 
     [Theory]
     [InlineData(1, 50)]
@@ -72,7 +75,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     static void AssertCanBeLeft(GameHost host)
     {
         host.Run(5);
-        host.RunUntil(() => !UIWaitCoverController.checkIsOpen() && (Scenes.Active.Name != "System" || Universe.isUserControllEnabled), 40);
+        host.RunUntil(() => !UIWaitCoverController.checkIsOpen()
+            && (Scenes.Active.Name != "System" || Universe.isUserControllEnabled), 40);
         var scene = Scenes.Active;
         if (scene.Name == "System")
         {
@@ -80,7 +84,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             host.Frames(2);
             host.Tap(UIExitDialogController.instance!.cancelButton.RectTransform.WorldRect.Center);
             Assert.Equal((1, UIRoot.UIState.Normal), (Time.Scale, UIRoot.getUIState()));
-            Assert.True(Hero.stats.isDead || UIRoot.mainWindowContainsScreenPoint(Screen.Size / 2), "Something still covers the stage.");
+            Assert.True(Hero.stats.isDead
+                || UIRoot.mainWindowContainsScreenPoint(Screen.Size / 2), "Something still covers the stage.");
         }
         else if (scene.Name != "Title")
         {

@@ -16,7 +16,9 @@ public sealed class SaveTests : IDisposable
         for (var kills = 0; kills < 25; kills++)
         {
             using var saver = Process.Start(
-                new ProcessStartInfo(dotnet, [typeof(Ledger).Assembly.Location, folder.Location]) { RedirectStandardOutput = true })!;
+                new ProcessStartInfo(
+                    dotnet, [typeof(Ledger).Assembly.Location, folder.Location])
+                { RedirectStandardOutput = true })!;
             var first = saver.StandardOutput.ReadLine();
             Thread.Sleep(random.Next(40));
             saver.Kill();

@@ -17,8 +17,11 @@ public static class Palette
     public static readonly Color Dim = Color.Hex("#0d0914c4");
 }
 
-/// <summary>The size and manner of a text. Every text shrinks to fit, but no further than can be read in a small window.</summary>
-public sealed record TextStyle(float Size, Color Color, Font Font = Font.Body, FontStyle Style = FontStyle.Normal, float Outline = 0)
+/// <summary>
+/// The size and manner of a text. Every text shrinks to fit, but no further than can be read in a small window.
+/// </summary>
+public sealed record TextStyle(
+    float Size, Color Color, Font Font = Font.Body, FontStyle Style = FontStyle.Normal, float Outline = 0)
 {
     public const float SmallestSize = 24;
 

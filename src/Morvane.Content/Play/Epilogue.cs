@@ -17,7 +17,8 @@ static class Epilogue
         canvas.Add(new Phases { Steps = [(band, (Verses + 2) * VerseSeconds), (null, 0)] });
         return canvas;
 
-        SceneObject Line(string key, TextStyle style) => band.Text(key, $"epilogue.{key}", style).Inset(60, 20, 60, 20).Hidden().Object
+        SceneObject Line(string key, TextStyle style) =>
+            band.Text(key, $"epilogue.{key}", style).Inset(60, 20, 60, 20).Hidden().Object
             .Add(new TextAnimator { Duration = 1.4f, StartOffset = new Vector2(0, 16) }).Object;
     }
 }

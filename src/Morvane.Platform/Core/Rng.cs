@@ -16,6 +16,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; the former when the range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; the former when the range is empty.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 }

@@ -93,7 +93,8 @@ public class HeadlessHost : IDisposable
         Log.Written -= Record;
         GC.SuppressFinalize(this);
         ThrowOnUnexpectedErrors();
-        if (expectedErrors.Find(text => !LogEntries.Exists(entry => IsError(entry.Type) && entry.Message.Contains(text))) is { } missing)
+        if (expectedErrors.Find(
+            text => !LogEntries.Exists(entry => IsError(entry.Type) && entry.Message.Contains(text))) is { } missing)
         {
             throw new InvalidOperationException($"An expected error was never logged: {missing}");
         }

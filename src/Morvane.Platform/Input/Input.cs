@@ -148,7 +148,8 @@ public static class Input
 
         var delta = touch.DeltaPosition + position - touch.Position;
         var lifts = phase is TouchPhase.Ended or TouchPhase.Canceled;
-        TouchList[index] = new Touch(fingerId, position, delta, lifts ? phase : delta == default ? TouchPhase.Stationary : TouchPhase.Moved);
+        TouchList[index] =
+            new Touch(fingerId, position, delta, lifts ? phase : delta == default ? TouchPhase.Stationary : TouchPhase.Moved);
         return true;
     }
 }

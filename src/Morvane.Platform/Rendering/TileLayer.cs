@@ -31,7 +31,8 @@ public sealed class TileLayer(int columns, int rows, float tileSize = 32) : Rend
             return;
         }
 
-        var seen = Enclose(new Rect(Vector2.Zero, Screen.Size), toGrid).Grown(Overhang).Intersection(new Rect(0, 0, columns, rows));
+        var seen =
+            Enclose(new Rect(Vector2.Zero, Screen.Size), toGrid).Grown(Overhang).Intersection(new Rect(0, 0, columns, rows));
         for (var row = Math.Min((int)seen.Max.Y, rows - 1); row >= (int)seen.Y; row--)
         {
             for (var column = (int)seen.X; column < columns && column < seen.Max.X; column++)

@@ -9,10 +9,14 @@ public abstract class Entity
 
     public int InstanceId { get; } = ++lastId;
 
-    /// <summary>Plain fields stay readable afterwards; ask <see cref="Existence.Exists"/> before relying on a reference.</summary>
+    /// <summary>
+    /// Plain fields stay readable afterwards; ask <see cref="Existence.Exists"/> before relying on a reference.
+    /// </summary>
     public bool IsDestroyed { get; private protected set; }
 
-    /// <summary>Destroys this at the end of the frame, or of the frame in which <paramref name="delay"/> game seconds are over.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame, or of the frame in which <paramref name="delay"/> game seconds are over.
+    /// </summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
     public abstract void DestroyNow();

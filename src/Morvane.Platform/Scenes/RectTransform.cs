@@ -100,7 +100,8 @@ public sealed class RectTransform : Transform
     Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * Vector2.Lerp(anchorMin, anchorMax, pivot);
 
     /// <summary>A rectangle that fills its parent.</summary>
-    public static RectTransform Stretched() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
+    public static RectTransform Stretched() =>
+        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
 
     public bool ContainsWorldPoint(Vector2 point) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));

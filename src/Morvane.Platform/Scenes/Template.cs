@@ -17,7 +17,9 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <summary>A copy that belongs to no scene and never wakes, for those who only read the template.</summary>
     public SceneObject Dormant => dormant ??= Build();
 
-    /// <summary>A new instance with the template's own local placement, under a parent or at the root of the active scene.</summary>
+    /// <summary>
+    /// A new instance with the template's own local placement, under a parent or at the root of the active scene.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null) => Instantiate(parent, static _ => { });
 
     /// <summary>A new instance that stands at a world position when it wakes.</summary>

@@ -61,7 +61,8 @@ public sealed class PathTween : Component
 
     Vector2[] Points => field ??= Outline(Transform.LocalPosition.XY);
 
-    Vector2[] Outline(Vector2 start) => [start, .. Waypoints.Select(offset => start + offset), .. IsClosed ? [start] : Array.Empty<Vector2>()];
+    Vector2[] Outline(Vector2 start) =>
+        [start, .. Waypoints.Select(offset => start + offset), .. IsClosed ? [start] : Array.Empty<Vector2>()];
 
     void RenewIfDone()
     {
@@ -74,7 +75,8 @@ public sealed class PathTween : Component
     Tween Begin()
     {
         var length = Points.Zip(Points.Skip(1), Vector2.Distance).Sum();
-        var begun = Tweens.Start(this, Duration, t => Transform.LocalPosition = PointAt(t * length).WithZ(Transform.LocalPosition.Z));
+        var begun =
+            Tweens.Start(this, Duration, t => Transform.LocalPosition = PointAt(t * length).WithZ(Transform.LocalPosition.Z));
         begun.IsPaused = true;
         return begun.Eased(Ease).Looping(LoopMode, Passes).Delayed(Delay).Then(() => Completed?.Invoke());
     }

@@ -6,11 +6,13 @@ public static class TransformTweens
     {
         /// <summary>Scales x and y.</summary>
         public Tween TweenScale(Vector2 to, float duration) => Tweens.Between(
-            transform, transform.LocalScale.XY, to, duration, scale => transform.LocalScale = scale.WithZ(transform.LocalScale.Z));
+            transform, transform.LocalScale.XY, to, duration, scale =>
+                transform.LocalScale = scale.WithZ(transform.LocalScale.Z));
 
         /// <summary>Moves by a world offset.</summary>
         public Tween TweenBy(Vector2 offset, float duration) => Tweens.Between(
-            transform, transform.PositionXY, transform.PositionXY + offset, duration, position => transform.PositionXY = position);
+            transform, transform.PositionXY, transform.PositionXY + offset, duration, position =>
+                transform.PositionXY = position);
 
         /// <summary>Moves by an offset in the parent's space.</summary>
         public Tween TweenLocalBy(Vector2 offset, float duration) => Tweens.Between(
@@ -20,7 +22,9 @@ public static class TransformTweens
             duration,
             position => transform.LocalPosition = position.WithZ(transform.LocalPosition.Z));
 
-        /// <summary>Swings the local position from side to side and ends where it began. Shakes that overlap share that place.</summary>
+        /// <summary>
+        /// Swings the local position from side to side and ends where it began. Shakes that overlap share that place.
+        /// </summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">How many degrees a swing may stray from straight back.</param>
         public Tween Shake(float duration, float strength, int vibrato, float randomness = 90, bool fadeOut = true)

@@ -27,7 +27,8 @@ public sealed class Tween : Operation
     Action? completed;
     double elapsed;
 
-    internal Tween(Entity? target, float duration, Action<float> apply) => (Target, this.duration, this.apply) = (target, duration, apply);
+    internal Tween(Entity? target, float duration, Action<float> apply) =>
+        (Target, this.duration, this.apply) = (target, duration, apply);
 
     public bool IsPaused { get; set; }
 

@@ -25,7 +25,8 @@ public static class Tweens
         Start(target, duration, t => set(Color.Lerp(from, to, t)));
 
     /// <summary>A delayed call, which is dropped when <paramref name="target"/> is destroyed first.</summary>
-    public static Tween After(Entity? target, float seconds, Action callback) => Start(target, seconds, static _ => { }).Then(callback);
+    public static Tween After(Entity? target, float seconds, Action callback) =>
+        Start(target, seconds, static _ => { }).Then(callback);
 
     public static void KillTweens(this Entity target)
     {
@@ -42,7 +43,8 @@ public static class Tweens
 
     /// <summary>Where a transform stands when no shake displaces it.</summary>
     internal static Vector3 RestPosition(Transform transform) =>
-        Running.Find(tween => tween.Target == transform && tween is { IsDone: false, Origin: not null })?.Origin ?? transform.LocalPosition;
+        Running.Find(tween => tween.Target == transform && tween is { IsDone: false, Origin: not null })?.Origin
+            ?? transform.LocalPosition;
 
     internal static void Advance()
     {

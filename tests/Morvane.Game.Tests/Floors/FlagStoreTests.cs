@@ -63,7 +63,8 @@ public sealed class FlagStoreTests : IDisposable
         FlagController.setByIndex(1, true);
         FlagController.setByIndex_work(3, true);
 
-        Assert.Equal(holds, FlagController.CheckFlags([.. or.Select(i => of(i))], [.. orWork.Select(i => of(i))], [.. and.Select(i => of(i))], []));
+        Assert.Equal(holds, FlagController.CheckFlags(
+            [.. or.Select(i => of(i))], [.. orWork.Select(i => of(i))], [.. and.Select(i => of(i))], []));
     }
 
     [Theory]
@@ -72,11 +73,13 @@ public sealed class FlagStoreTests : IDisposable
     [InlineData(InstantiationType.repeat, false, 2)]
     [InlineData(InstantiationType.onStart, false, 0)]
     [InlineData(InstantiationType.onStart, true, 1)]
-    public void A_checker_reports_a_flag_that_comes_and_goes_as_its_type_says(InstantiationType type, bool setAtFirst, int reports)
+    public void A_checker_reports_a_flag_that_comes_and_goes_as_its_type_says(
+        InstantiationType type, bool setAtFirst, int reports)
     {
         var reported = 0;
         FlagController.setByIndex(40, setAtFirst);
-        new SceneObject("checker").Add(new FlagCheckToAction { actionType = type, AND_FlagsPattern = [of(40)], m_actions = { () => reported++ } });
+        new SceneObject("checker")
+            .Add(new FlagCheckToAction { actionType = type, AND_FlagsPattern = [of(40)], m_actions = { () => reported++ } });
 
         foreach (var value in (bool[])[true, true, false, true, true])
         {

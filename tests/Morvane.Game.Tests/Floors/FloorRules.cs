@@ -44,7 +44,8 @@ public sealed class FloorRules : IDisposable
         {
             host.GoTo(floor);
             entries[floor] = StageRoot.instance.entrys.Length;
-            jumps.AddRange(Scenes.FindAll<FloorJump>(includeInactive: true).Select(jump => (floor, jump.floorName, jump.entryIndex)));
+            jumps.AddRange(
+                Scenes.FindAll<FloorJump>(includeInactive: true).Select(jump => (floor, jump.floorName, jump.entryIndex)));
         }
 
         Assert.DoesNotContain(jumps, jump => jump.Entry >= entries.GetValueOrDefault(jump.To));
@@ -54,10 +55,13 @@ public sealed class FloorRules : IDisposable
     public void No_two_names_share_a_flag()
     {
         var named = typeof(Flags).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .SelectMany(field => (field.GetValue(null) is Flag flag ? [flag] : (Flag[])field.GetValue(null)!).Select(flag => (field.Name, flag)))
-            .Concat(Enumerable.Range(0, 52).SelectMany(floor => new[] { ("Cleared", Flags.Cleared(floor)), ("Reached", Flags.Reached(floor)) }));
+            .SelectMany(field => (field.GetValue(null) is Flag flag
+                ? [flag] : (Flag[])field.GetValue(null)!).Select(flag => (field.Name, flag)))
+            .Concat(Enumerable.Range(
+                0, 52).SelectMany(floor => new[] { ("Cleared", Flags.Cleared(floor)), ("Reached", Flags.Reached(floor)) }));
 
-        Assert.Empty(named.GroupBy(entry => entry.Item2.Index, entry => entry.Item1).Where(names => names.Count() > 1).Select(names => string.Join('/', names)));
+        Assert.Empty(named.GroupBy(entry => entry.Item2.Index, entry => entry.Item1).Where(
+            names => names.Count() > 1).Select(names => string.Join('/', names)));
     }
 
     static IEnumerable<string> Inspect(StageRoot floor)
@@ -81,9 +85,11 @@ public sealed class FloorRules : IDisposable
         }
 
         // An entry may serve a part of the floor that is cut off from the rest, but the stairs up must be reached from below.
-        foreach (var thing in things.Where(thing => thing is FloorJump or TreasuryBoxController or ShopperController or StorageController))
+        foreach (var thing in things.Where(
+            thing => thing is FloorJump or TreasuryBoxController or ShopperController or StorageController))
         {
-            var isWayUp = thing is FloorJump { floorName: var to } && to == $"floor{FloorNameDefine.names[floor.Object.Scene!.Name].number + 1:00}";
+            var isWayUp = thing is FloorJump { floorName: var to }
+                && to == $"floor{FloorNameDefine.names[floor.Object.Scene!.Name].number + 1:00}";
             if (!surveys.Take(isWayUp ? 1 : surveys.Length).Any(survey => survey.Reaches(thing)))
             {
                 yield return $"{thing.Object.Name} at {thing.Transform.PositionXY / Cell.Size} cannot be walked to";

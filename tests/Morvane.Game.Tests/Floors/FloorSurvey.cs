@@ -26,18 +26,21 @@ sealed class FloorSurvey
     {
         area = floor.RectTransform.WorldRect;
         all = floor.Object.GetAllInChildren<Component>(includeInactive: true);
-        removable = [.. all.OfType<FlagAction_SetActiveDeactive>().SelectMany(effector => effector.targets).OfType<SceneObject>()];
+        removable =
+            [.. all.OfType<FlagAction_SetActiveDeactive>().SelectMany(effector => effector.targets).OfType<SceneObject>()];
         removable.UnionWith(all.OfType<FlagAction_SetEnableCollider>().SelectMany(effector => effector.targets)
             .Select(entry => entry.target!.Object));
         barriers = [.. all.OfType<DoorController>().Select(door => (door, AreaOf(door.door).Grown(HeroRadius)))];
-        pads = [.. all.Where(pad => pad is FloorJump or WarpController).Select(pad => (pad, AreaOf(pad.Object).Grown(HeroRadius)))];
+        pads =
+            [.. all.Where(pad => pad is FloorJump or WarpController).Select(pad => (pad, AreaOf(pad.Object).Grown(HeroRadius)))];
 
         Flood(start);
         for (var known = -1; known != used.Count + reached.Count;)
         {
             known = used.Count + reached.Count;
             all.Where(IsSetOff).ToList().ForEach(Use);
-            reached.Where(point => barriers.Exists(barrier => barrier.Area.Grown(Spacing).Contains(point))).ToList().ForEach(Flood);
+            reached.Where(point => barriers.Exists(barrier => barrier.Area.Grown(Spacing).Contains(point))).ToList()
+                .ForEach(Flood);
         }
     }
 
@@ -57,7 +60,8 @@ sealed class FloorSurvey
     public bool IsFree(Vector2 point)
     {
         Physics.OverlapCircle(point, HeroRadius, Layers.Mask(Layers.Wall, Layers.LowObstacle), overlaps);
-        return area.Contains(point) && overlaps.TrueForAll(wall => wall.IsTrigger || removable.Any(thing => wall.Transform.IsWithin(thing.Transform)));
+        return area.Contains(point)
+            && overlaps.TrueForAll(wall => wall.IsTrigger || removable.Any(thing => wall.Transform.IsWithin(thing.Transform)));
     }
 
     public bool Reaches(Component thing) => thing switch
@@ -73,7 +77,8 @@ sealed class FloorSurvey
         FlagAction_FlagInvert invert => Bits(invert.flagsPattern, invert.workFlagsPattern).Select(flag => (flag, true)),
         ItemAndFlagBase bargain => Bits(bargain.flagsPattern, bargain.workFlagsPattern).Select(flag => (flag, false)),
         DoorController door => Bits(door.setFlags, door.setWorkFlags).Select(flag => (flag, false)),
-        Spawner spawner => spawner.phases.SelectMany(phase => Bits(phase.clearFlagsPattern, phase.clearWorkFlagsPattern)).Select(flag => (flag, false)),
+        Spawner spawner => spawner.phases.SelectMany(phase => Bits(phase.clearFlagsPattern, phase.clearWorkFlagsPattern))
+            .Select(flag => (flag, false)),
         _ => [],
     };
 
@@ -84,7 +89,8 @@ sealed class FloorSurvey
         select new Flag(word.index * 16 + bit, work.Contains(word), word.flag(bit));
 
     // The components that event lists call, those wrapped in a closure included. Closures may lead back to themselves.
-    static IEnumerable<Component> Callees(IEnumerable<object?> wirings, HashSet<object?> seen) => wirings.SelectMany(wiring => wiring switch
+    static IEnumerable<Component> Callees(IEnumerable<object?> wirings, HashSet<object?> seen) =>
+        wirings.SelectMany(wiring => wiring switch
     {
         FlagActionEvent list => Callees(list.Cast<object>(), seen),
         Delegate handler => handler.GetInvocationList().Select(each => each.Target).Where(seen.Add)
@@ -93,29 +99,35 @@ sealed class FloorSurvey
         _ => [],
     });
 
-    static IEnumerable<object?> FieldsOf(object? holder) => holder?.GetType().GetFields(AnyField).Select(field => field.GetValue(holder)) ?? [];
+    static IEnumerable<object?> FieldsOf(object? holder) =>
+        holder?.GetType().GetFields(AnyField).Select(field => field.GetValue(holder)) ?? [];
 
     bool Reaches(Rect region) => reached.Any(region.Contains);
 
     bool IsSetOff(Component source) => !used.Contains(source) && source switch
     {
-        DoorController { targetTags.Length: > 0 } door => Reaches(AreaOf(door.Object).Grown(HeroRadius + Spacing)) && HasKey(door.itemName),
+        DoorController { targetTags.Length: > 0 } door =>
+            Reaches(AreaOf(door.Object).Grown(HeroRadius + Spacing)) && HasKey(door.itemName),
         FlagChecker checker => Bits(checker.AND_FlagsPattern, checker.AND_WorkFlagsPattern).All(CanHold),
         StartToAction or ReviveToAction or CheckPlayerItemUsingToAction => true,
-        Spawner => source.Object.ActiveInHierarchy || used.OfType<FlagAction_SetActiveDeactive>().Any(shown => shown.targets.Contains(source.Object)),
+        Spawner => source.Object.ActiveInHierarchy
+            || used.OfType<FlagAction_SetActiveDeactive>().Any(shown => shown.targets.Contains(source.Object)),
         FloorJump or WarpController => false,
-        ITriggerEnter or EnemyController or TreasuryBoxController or ShopperController or FloorInteractionReceiver => Reaches(source),
+        ITriggerEnter or EnemyController or TreasuryBoxController or ShopperController or FloorInteractionReceiver =>
+            Reaches(source),
         CustomItemDropperBase or EnemyVitalityDecreaseToAction => Reaches(source),
         _ => false,
     };
 
     // What this floor does not give at all is taken to be brought from another.
-    bool HasKey(string name) => GivenHere(source => ItemsFrom(source).Any(id => id != "" && !id.StartsWith("gold") && Items.NameOf(id) == name));
+    bool HasKey(string name) =>
+        GivenHere(source => ItemsFrom(source).Any(id => id != "" && !id.StartsWith("gold") && Items.NameOf(id) == name));
 
     bool CanHold(Flag flag) => !flag.Value
         || (!flag.IsWork || all.Exists(source => Gives(source, flag))) && GivenHere(source => Gives(source, flag));
 
-    static bool Gives(Component source, Flag flag) => Writes(source).Any(write => write.Flag == flag || (write.Inverts && write.Flag == !flag));
+    static bool Gives(Component source, Flag flag) =>
+        Writes(source).Any(write => write.Flag == flag || (write.Inverts && write.Flag == !flag));
 
     bool GivenHere(Func<Component, bool> gives) => used.Any(gives) || !all.Any(gives);
 
@@ -123,7 +135,8 @@ sealed class FloorSurvey
     {
         if (used.Add(component))
         {
-            Callees(FieldsOf(component), []).Where(callee => callee is not (FloorJump or TaggedTriggerBase)).ToList().ForEach(Use);
+            Callees(FieldsOf(component), []).Where(callee => callee is not (FloorJump or TaggedTriggerBase)).ToList()
+                .ForEach(Use);
         }
     }
 
@@ -136,7 +149,8 @@ sealed class FloorSurvey
             foreach (var step in (Vector2[])[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
             {
                 var next = point + step * Spacing;
-                if (reached.Contains(next) || !IsFree(next) || barriers.Exists(barrier => barrier.Area.Contains(next) && !used.Contains(barrier.Door)))
+                if (reached.Contains(next) || !IsFree(next)
+                    || barriers.Exists(barrier => barrier.Area.Contains(next) && !used.Contains(barrier.Door)))
                 {
                     continue;
                 }

@@ -23,7 +23,8 @@ public sealed class GimmickTests : IDisposable
             phases =
             [
                 new() { prefabs = sleepers, spawnTime = 1, spawnMax = 3, clearCount = -1 },
-                new() { prefabs = sleepers, spawnTime = 1, isSpawnOneByOne = true, clearCount = 2, clearWorkFlagsPattern = [of(7)], clearCallBack = { () => clears++ } },
+                new() { prefabs = sleepers, spawnTime = 1, isSpawnOneByOne = true, clearCount = 2,
+                    clearWorkFlagsPattern = [of(7)], clearCallBack = { () => clears++ } },
             ],
         });
 
@@ -35,7 +36,8 @@ public sealed class GimmickTests : IDisposable
         }
 
         Assert.Equal([2, 3, 4, 5, 6], counts);
-        Assert.All(Living, enemy => Assert.Equal(("goblin", 0, true), (enemy.Object.Name, enemy.stats.experience.read(), enemy.isForceDisableDrop)));
+        Assert.All(Living, enemy => Assert.Equal(
+            ("goblin", 0, true), (enemy.Object.Name, enemy.stats.experience.read(), enemy.isForceDisableDrop)));
 
         Living.ForEach(enemy => enemy.doDead());
         host.Run(3);

@@ -40,7 +40,8 @@ public sealed class LoopTests : IDisposable
         Assert.Equal(("#05", 1, 0), (Phase.Text, Loop.boostLevel, Hero.stats.MFLPhase.read()));
         Assert.All(
             Scenes.FindAll<EnemyController>(),
-            enemy => Assert.Equal(enemy.stats.vitality_init * (1 + Balance.LoopBoostRate / 100), enemy.stats.vitality.mathTotal(), 0.5f));
+            enemy => Assert.Equal(
+                enemy.stats.vitality_init * (1 + Balance.LoopBoostRate / 100), enemy.stats.vitality.mathTotal(), 0.5f));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class LoopTests : IDisposable
             visited.Add(FloorController.currentFloorName);
         }
 
-        Assert.All(visited.Where(name => !name.EndsWith("rest")).GroupBy(name => name[^4..]).SelectMany(kind => kind.Chunk(10)), Assert.Distinct);
+        Assert.All(visited.Where(name => !name.EndsWith("rest")).GroupBy(name => name[^4..]).SelectMany(kind => kind.Chunk(10)),
+            Assert.Distinct);
         host.GoTo("floor43c");
         Assert.Equal((0, 0), (Loop.phase, Loop.boostLevel));
     }

@@ -17,7 +17,8 @@ public sealed class ScriptTests : IDisposable
     {
         host.StartInArena();
         var start = HeroPosition;
-        var trigger = Zone(100, new TriggerToAction { targetTags = ["Player"], m_enterActions = { Hear("in") }, m_exitActions = { Hear("out") } });
+        var trigger = Zone(100,
+            new TriggerToAction { targetTags = ["Player"], m_enterActions = { Hear("in") }, m_exitActions = { Hear("out") } });
 
         host.WalkTo(start + new Vector2(180, 0));
         trigger.flagUnmatching();
@@ -30,7 +31,8 @@ public sealed class ScriptTests : IDisposable
     [InlineData(1, false, "else", 1)]
     [InlineData(3, false, "deal", 1)]
     [InlineData(2, true, "deal", 2)]
-    public void A_bargain_takes_all_that_it_asks_for_or_nothing_and_saves_its_flag(int potions, bool isNotRemove, string outcome, int left)
+    public void A_bargain_takes_all_that_it_asks_for_or_nothing_and_saves_its_flag(
+        int potions, bool isNotRemove, string outcome, int left)
     {
         var record = host.StartInArena(items: [.. Enumerable.Repeat(Items.Potion, potions)]);
         var potion = new ItemRemoveDataSet { itemName = Items.NameOf(Items.Potion) };
@@ -179,8 +181,10 @@ public sealed class ScriptTests : IDisposable
             root.Add(new Listener(Hear(name)));
             var placer = root.Add(new FlagAction_InstantiateRandom
             {
-                positions = [.. Enumerable.Range(0, places).Select(_ => new FlagController_InstantiationPositionSet { transform = root.AddChild("Place").Transform })],
-                defaultPrefabs = [new() { prefab = made, weight = 1 }, new() { prefab = new Template("Never", _ => { }), weight = 0 }],
+                positions = [.. Enumerable.Range(0, places).Select(
+                    _ => new FlagController_InstantiationPositionSet { transform = root.AddChild("Place").Transform })],
+                defaultPrefabs =
+                    [new() { prefab = made, weight = 1 }, new() { prefab = new Template("Never", _ => { }), weight = 0 }],
                 onCompleteActions = root.Transform,
             });
             root.Add(new StartToAction { m_actions = { placer.doInstantiateRandomAction } });

@@ -57,7 +57,8 @@ public static class Arena
 
     /// <summary>A small trigger area at an offset from the hero, for a script or a gimmick to be added to.</summary>
     public static SceneObject Zone(float x, float y) => Place(
-        new Template("Zone", root => root.Add(new BoxCollider { Size = new Vector2(20), IsTrigger = true }).Object.Layer = Layers.FloorTrigger), x, y);
+        new Template("Zone", root => root.Add(
+            new BoxCollider { Size = new Vector2(20), IsTrigger = true }).Object.Layer = Layers.FloorTrigger), x, y);
 
     /// <summary>A wall on the loaded floor.</summary>
     public static SceneObject Wall(Rect area) => AddWall(StageRoot.instance.Object, area);

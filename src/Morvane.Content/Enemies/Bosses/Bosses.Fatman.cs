@@ -13,6 +13,7 @@ public static partial class Bosses
             Speed = 2,
             Pace = 1.9f,
             Radius = 28,
-            Traits = [Heavy, Leaps(from: 280, every: 5, radius: 62), Lays(Mines.Quake(radius: 86, delay: 1.2f), every: 7, from: 70)],
+            Traits =
+                [Heavy, Leaps(from: 280, every: 5, radius: 62), Lays(Mines.Quake(radius: 86, delay: 1.2f), every: 7, from: 70)],
         };
 }

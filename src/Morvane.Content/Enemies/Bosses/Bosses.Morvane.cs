@@ -5,14 +5,17 @@ namespace Morvane.Content;
 
 public static partial class Bosses
 {
-    /// <summary>The tower in armour. His halberd is long, he leaps at whoever runs, and the floor bursts where he stamps.</summary>
+    /// <summary>
+    /// The tower in armour. His halberd is long, he leaps at whoever runs, and the floor bursts where he stamps.
+    /// </summary>
     public static readonly EnemyKind Morvane =
         EnemyKind.Boss("morvane", new("Morvane", jp: "モルヴェイン", cn_sm: "莫尔维恩", cn_td: "莫爾維恩")) with
         {
             Harm = 1.3f,
             Speed = 2.6f,
             Voice = new Voice("attack_blade", "death_boss"),
-            Traits = [Heavy, Reaches(66), Leaps(from: 320, every: 5, radius: 66), Lays(Fissures(spokes: 4, turn: 0), every: 5, from: 110)],
+            Traits = [Heavy, Reaches(66), Leaps(from: 320, every: 5, radius: 66),
+                Lays(Fissures(spokes: 4, turn: 0), every: 5, from: 110)],
         };
 
     public static readonly Trait MorvaneWrathful = Lays(Fissures(spokes: 6, turn: 30), every: 4, from: 140);

@@ -5,7 +5,9 @@ namespace Morvane.Content;
 
 public static partial class Bosses
 {
-    /// <summary>Sends sparks that follow, and calls cold fire up under the hero. Only she has an outline; her echoes have none.</summary>
+    /// <summary>
+    /// Sends sparks that follow, and calls cold fire up under the hero. Only she has an outline; her echoes have none.
+    /// </summary>
     public static readonly EnemyKind Seirei = EnemyKind.Boss("seirei", new("Seirei", jp: "セイレイ", cn_sm: "精灵", cn_td: "精靈")) with
     {
         Life = 13,

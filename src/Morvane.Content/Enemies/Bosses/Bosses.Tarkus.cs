@@ -4,7 +4,9 @@ namespace Morvane.Content;
 
 public static partial class Bosses
 {
-    /// <summary>Cannot steer: it runs straight on, off the walls, and sheds mines. It is for hitting while it cools down.</summary>
+    /// <summary>
+    /// Cannot steer: it runs straight on, off the walls, and sheds mines. It is for hitting while it cools down.
+    /// </summary>
     public static readonly EnemyKind Tarkus = EnemyKind.Boss("tarkus", new("Tarkus", jp: "タルカス", cn_sm: "塔卡斯", cn_td: "塔卡斯")) with
     {
         Life = 10,
@@ -16,5 +18,6 @@ public static partial class Bosses
     };
 
     /// <summary>Its legs give out, and it becomes a gun.</summary>
-    public static readonly Trait TarkusDugIn = StopsCharging + Shoots(Shots.Keg with { Radius = 44, Impact = Mines.Explosion(44) });
+    public static readonly Trait TarkusDugIn =
+        StopsCharging + Shoots(Shots.Keg with { Radius = 44, Impact = Mines.Explosion(44) });
 }

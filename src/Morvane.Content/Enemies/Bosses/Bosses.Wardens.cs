@@ -3,13 +3,16 @@ using Style = Morvane.Game.MineController.MineMissileLaunchStyle;
 
 namespace Morvane.Content;
 
-/// <summary>The keepers of the Boundary: ordinary enemies grown huge, each with two tricks and a third for when it is hurt.</summary>
+/// <summary>
+/// The keepers of the Boundary: ordinary enemies grown huge, each with two tricks and a third for when it is hurt.
+/// </summary>
 public static class Wardens
 {
     public static readonly Warden Star = Of(Bestiary.Star, new("Warden of Stars", jp: "星の番人", cn_sm: "群星守卫", cn_td: "群星守衛"),
         [Shoots(Shots.Starlet.Star(5)), Teleports(3)], Conjures(Mines.Eruption("#ffdf5e", radius: 44), every: 3));
 
-    public static readonly Warden Grass = Of(Bestiary.MadSwine, new("Warden of the Plain", jp: "野の番人", cn_sm: "原野守卫", cn_td: "原野守衛"),
+    public static readonly Warden Grass =
+        Of(Bestiary.MadSwine, new("Warden of the Plain", jp: "野の番人", cn_sm: "原野守卫", cn_td: "原野守衛"),
         [Charges(length: 420, speed: 9, rest: 3.6f, rumble: 3)], Charges(length: 560, speed: 11, rest: 3.6f, rumble: 4));
 
     public static readonly Warden Pine = Of(Bestiary.Ogre, new("Warden of Pines", jp: "松の番人", cn_sm: "松林守卫", cn_td: "松林守衛"),
@@ -23,13 +26,16 @@ public static class Wardens
         Lays(Mines.Burst(Shots.Fireball, Style.EightDirection, 8), every: 4, from: 160));
 
     public static readonly Warden Town = Of(Bestiary.Oni, new("Warden of the Gate", jp: "門の番人", cn_sm: "城门守卫", cn_td: "城門守衛"),
-        [Heavy, Leaps(from: 280, every: 4.5f, radius: 64)], Lays(Mines.Burst(Shots.Fireball, Style.Equally, 10), every: 5, from: 90));
+        [Heavy, Leaps(from: 280, every: 4.5f, radius: 64)],
+            Lays(Mines.Burst(Shots.Fireball, Style.Equally, 10), every: 5, from: 90));
 
     public static readonly Warden Night = Of(Bestiary.Wraith, new("Warden of Night", jp: "夜の番人", cn_sm: "暗夜守卫", cn_td: "暗夜守衛"),
-        [Conjures(Mines.Eruption("#b36bff", radius: 42), every: 4)], Lays(Mines.Burst(Shots.Hex, Style.Equally, 12), every: 4, from: 160));
+        [Conjures(Mines.Eruption("#b36bff", radius: 42), every: 4)],
+            Lays(Mines.Burst(Shots.Hex, Style.Equally, 12), every: 4, from: 160));
 
     public static readonly Warden Cave = Of(Bestiary.Golem, new("Warden of the Deep", jp: "地底の番人", cn_sm: "地底守卫", cn_td: "地底守衛"),
-        [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 6)], Lays(Mines.Quake(radius: 100), every: 4.5f, from: 80));
+        [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 6)],
+            Lays(Mines.Quake(radius: 100), every: 4.5f, from: 80));
 
     public static readonly Warden Port = Of(Bestiary.Crab, new("Warden of Tides", jp: "潮の番人", cn_sm: "潮汐守卫", cn_td: "潮汐守衛"),
         [Conjures(Mines.Eruption("#5fc8f0", radius: 46), every: 4)], Leaps(from: 240, radius: 56));

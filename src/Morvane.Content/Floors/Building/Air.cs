@@ -26,7 +26,8 @@ public static class Air
 
     /// <summary>Petals, snow, embers and the like, all over the view.</summary>
     /// <param name="direction">Degrees from the right; 270 falls and 90 rises.</param>
-    public static Template Drifting(string picture, string color, float size, float direction, float speed, float rate = 5, bool glows = false) =>
+    public static Template Drifting(
+        string picture, string color, float size, float direction, float speed, float rate = 5, bool glows = false) =>
         new("Air", root =>
         {
             // The loader hangs this far behind the camera's view of the ground; the offset brings it in front of the figures.
@@ -56,7 +57,8 @@ public static class Air
         var sky = root.AddChild("Sky", new Vector3(0, -climb / 2, 0));
         sky.Add(new SpriteRenderer { Sprite = Art.Get("world/sky"), Mode = DrawMode.Sliced, Size = Sky + new Vector2(0, climb) });
         sky.AddChild("Sun", new Vector3(-150, 130 - climb / 2, -1)).Add(new SpriteRenderer { Sprite = Art.Get("world/sun") });
-        var rising = sky.Add(new PathTween { Waypoints = [new(0, climb)], Duration = 48, Ease = Ease.InOutSine, Passes = 1, AutoPlay = false });
+        var rising = sky.Add(
+            new PathTween { Waypoints = [new(0, climb)], Duration = 48, Ease = Ease.InOutSine, Passes = 1, AutoPlay = false });
         root.Add(new FlagCheckToAction { AND_FlagsPattern = Flag.Saved(dawn), m_actions = { rising.Play } });
     });
 

@@ -18,11 +18,14 @@ public sealed record DormantEnemy(SceneObject Figure, EnemyController Enemy, Cue
 
 public sealed partial class FloorPlan
 {
-    /// <summary>One of a kind at each cell of a mark, as strong as the floor's depth and any <paramref name="edge"/> ask.</summary>
+    /// <summary>
+    /// One of a kind at each cell of a mark, as strong as the floor's depth and any <paramref name="edge"/> ask.
+    /// </summary>
     public EnemyController[] Enemies(char mark, EnemyKind kind, int edge = 0) =>
         [.. Place(mark, kind.At(Depth + edge)).Select(enemy => enemy.Require<EnemyController>())];
 
-    public EnemyController Enemy(char mark, EnemyKind kind, int edge = 0) => Place(Point(mark), kind.At(Depth + edge)).Require<EnemyController>();
+    public EnemyController Enemy(char mark, EnemyKind kind, int edge = 0) =>
+        Place(Point(mark), kind.At(Depth + edge)).Require<EnemyController>();
 
     /// <summary>Different on every visit: between so many enemies of these kinds, at some of the cells of a mark.</summary>
     public void Roaming(char mark, int least, int most, params EnemyKind[] kinds) => Script(new PrefabRandomSetter
@@ -95,7 +98,9 @@ public sealed partial class FloorPlan
         return all;
     }
 
-    /// <summary>The cue that lets waves out of the cells of a mark, each when the one before is dead. The last sets the flag.</summary>
+    /// <summary>
+    /// The cue that lets waves out of the cells of a mark, each when the one before is dead. The last sets the flag.
+    /// </summary>
     public Cue Ambush(char mark, Flag beaten, params Wave[] waves) => Ambush(mark, beaten, boost: 0, waves);
 
     /// <param name="boost">Makes them as much stronger as so many boost levels of the endless loop.</param>
@@ -131,7 +136,8 @@ public sealed partial class FloorPlan
         };
     }
 
-    PrefabWithWeight[] Weighted(EnemyKind[] kinds) => Array.ConvertAll(kinds, kind => new PrefabWithWeight { prefab = kind.At(Depth), weight = 1 });
+    PrefabWithWeight[] Weighted(EnemyKind[] kinds) =>
+        Array.ConvertAll(kinds, kind => new PrefabWithWeight { prefab = kind.At(Depth), weight = 1 });
 }
 
 /// <summary>What a floor adds to an enemy that it has placed.</summary>

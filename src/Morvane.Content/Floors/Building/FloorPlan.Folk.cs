@@ -24,9 +24,11 @@ public sealed partial class FloorPlan
     }
 
     public ShopperController Shop(char mark, ShopKind kind, string figure = "merchant") =>
-        Keeper(mark, figure, "ui/gold").Add(new ShopperController { shopParams = kind.Request(Depth), isInfinitySupply = kind.IsEndless });
+        Keeper(mark, figure, "ui/gold")
+            .Add(new ShopperController { shopParams = kind.Request(Depth), isInfinitySupply = kind.IsEndless });
 
-    public StorageController Storage(char mark, string figure = "keeper") => Keeper(mark, figure, "world/box_closed").Add<StorageController>();
+    public StorageController Storage(char mark, string figure = "keeper") =>
+        Keeper(mark, figure, "world/box_closed").Add<StorageController>();
 
     /// <summary>
     /// A barter: stepping on the plate gives up the items and calls the cues. For a hero who lacks them, the dealer says
@@ -35,10 +37,13 @@ public sealed partial class FloorPlan
     public SceneObject Barter(char plate, FloorToggle dealer, string[] price, params Cue[] goods)
     {
         var busy = WorkFlag();
-        return Plate(plate, busy, Take(price, [Play("craft"), Set(busy), After(1, Set(!busy)), .. goods], otherwise: Say(dealer)));
+        return Plate(
+            plate, busy, Take(price, [Play("craft"), Set(busy), After(1, Set(!busy)), .. goods], otherwise: Say(dealer)));
     }
 
-    /// <summary>A plate that takes the item and sets the flag, and takes no other while that holds. The sign says what it wants.</summary>
+    /// <summary>
+    /// A plate that takes the item and sets the flag, and takes no other while that holds. The sign says what it wants.
+    /// </summary>
     public void Offering(char plate, FloorToggle sign, string item, Flag made, Cue record)
     {
         var bowl = Plate(plate, made, Take([item], [Set(made), record, Play("secret"), Shake(), Save()], otherwise: Say(sign)));
@@ -105,7 +110,8 @@ public sealed partial class FloorPlan
         (keeper.Layer, keeper.Tag) = (Layers.Character, "NPC");
         keeper.Add(new BoxCollider { Offset = body.Center, Size = body.Size, IsTrigger = true });
 
-        var (badge, picture) = (keeper.AddChild("Emblem", new Vector3(0, HeadRoom(figure) + 10, StageText.Depth)), Art.Get(emblem));
+        var (badge, picture) =
+            (keeper.AddChild("Emblem", new Vector3(0, HeadRoom(figure) + 10, StageText.Depth)), Art.Get(emblem));
         var look = badge.AddChild("Picture");
         look.Add(new SpriteRenderer { Sprite = picture });
         look.Transform.LocalScale = new Vector3(new Vector2(22 / picture.Size.X), 1);

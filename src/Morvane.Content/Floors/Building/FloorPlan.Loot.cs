@@ -34,7 +34,8 @@ public sealed partial class FloorPlan
     {
         var bargain = Script(new FlagAction_ItemAndFlagAndAction
         {
-            itemNameAry = Array.ConvertAll(items, item => new ItemRemoveDataSet { itemName = Items.NameOf(item), isIgnoreLockedItem = true }),
+            itemNameAry = Array.ConvertAll(
+                items, item => new ItemRemoveDataSet { itemName = Items.NameOf(item), isIgnoreLockedItem = true }),
         });
         bargain.m_Actions.Add(then);
         bargain.m_ElseActions.Add(otherwise is null ? [] : [otherwise]);
@@ -44,13 +45,16 @@ public sealed partial class FloorPlan
     /// <summary>The cue that goes on only while the hero carries this item.</summary>
     public Cue IfCarrying(string item, Cue[] then, Cue? otherwise = null)
     {
-        var test = Script(new FlagAction_ItemToAction { andItemNameAry = [new() { itemName = Items.NameOf(item), isPossession = true }] });
+        var test = Script(
+            new FlagAction_ItemToAction { andItemNameAry = [new() { itemName = Items.NameOf(item), isPossession = true }] });
         test.m_Actions.Add(then);
         test.m_ElseActions.Add(otherwise is null ? [] : [otherwise]);
         return test.doAction;
     }
 
-    /// <summary>Points a finger at the item's slot from when the hero has it until it is equipped, and then calls the cues.</summary>
+    /// <summary>
+    /// Points a finger at the item's slot from when the hero has it until it is equipped, and then calls the cues.
+    /// </summary>
     public void AskToEquip(string item, params Cue[] cues)
     {
         var name = Items.NameOf(item);

@@ -75,11 +75,14 @@ public sealed partial class FloorPlan
         Script(new FlagAction_FlagSet { flagsPattern = Flag.Saved(flags), workFlagsPattern = Flag.Work(flags) }).doSetFlagsAction;
 
     public Cue Flip(params Flag[] flags) =>
-        Script(new FlagAction_FlagInvert { flagsPattern = Flag.Saved(flags), workFlagsPattern = Flag.Work(flags) }).doFlagInvertAction;
+        Script(new FlagAction_FlagInvert { flagsPattern = Flag.Saved(flags), workFlagsPattern = Flag.Work(flags) })
+            .doFlagInvertAction;
 
-    public Cue Show(params SceneObject[] things) => Script(new FlagAction_SetActiveDeactive { targets = things }).doSetActiveAction;
+    public Cue Show(params SceneObject[] things) =>
+        Script(new FlagAction_SetActiveDeactive { targets = things }).doSetActiveAction;
 
-    public Cue Hide(params SceneObject[] things) => Script(new FlagAction_SetActiveDeactive { targets = things }).doSetDeactiveAction;
+    public Cue Hide(params SceneObject[] things) =>
+        Script(new FlagAction_SetActiveDeactive { targets = things }).doSetDeactiveAction;
 
     /// <summary>Hides the things from the start, for this cue to show.</summary>
     public Cue Reveal(params SceneObject[] things)
@@ -91,7 +94,8 @@ public sealed partial class FloorPlan
     /// <summary>Makes an instance at each cell of a mark.</summary>
     public Cue Make(char mark, Template template) => Script(new FlagAction_Instantiate
     {
-        prefabs = [.. Spots(mark).Select(spot => new FlagController_InstantiationSet { prefab = template, parent = Root.Transform, position = spot })],
+        prefabs = [.. Spots(mark).Select(
+            spot => new FlagController_InstantiationSet { prefab = template, parent = Root.Transform, position = spot })],
     }).doInstantiateAction;
 
     public Cue After(float seconds, params Cue[] cues)
@@ -102,7 +106,12 @@ public sealed partial class FloorPlan
     }
 
     public Cue ByClass(Cue sword, Cue axe, Cue dagger) => Script(
-        new FlagAction_SwitchActionByPlayerClass { m_SwordActions = { sword }, m_AxeActions = { axe }, m_DaggerActions = { dagger } })
+        new FlagAction_SwitchActionByPlayerClass
+        {
+            m_SwordActions = { sword },
+            m_AxeActions = { axe },
+            m_DaggerActions = { dagger }
+        })
         .doSwitchAction;
 
     public Cue Save() => Script(new FlagAction_Forcesave()).doSaveAction;
@@ -132,10 +141,13 @@ public sealed partial class FloorPlan
         var once = Sound.Piece(piece);
         once.loop = false;
         var music = Script(new FlagAction_PlayBGM { audioClipData = [once] });
-        return Call(Script(new FlagActionToAction { m_Actions = { music.doPlayBGMAction, After(once.audioClip!.Length, then) } }).doAction);
+        return Call(Script(
+            new FlagActionToAction { m_Actions = { music.doPlayBGMAction, After(once.audioClip!.Length, then) } }).doAction);
     }
 
-    /// <summary>The rectangle around the cells of a mark starts a piece, which plays on outside until another is started.</summary>
+    /// <summary>
+    /// The rectangle around the cells of a mark starts a piece, which plays on outside until another is started.
+    /// </summary>
     public TriggerToBGMAction MusicZone(char mark, string piece) => Zone("Music", Extent(mark)).Add(
         new TriggerToBGMAction { targetTags = [PlayerController.playerTag], m_enterActions = { Band(piece) } });
 

@@ -15,8 +15,11 @@ public sealed partial class FloorPlan
     public BossFight Boss(EnemyController boss, char threshold, Flag beaten, char? challenge = null, string music = "boss") =>
         Boss([boss], Reveal(boss.Object), threshold, beaten, challenge, music);
 
-    /// <summary>The same for a boss of several forms that stand in one place, of which <paramref name="appear"/> shows one.</summary>
-    public BossFight Boss(EnemyController[] forms, Cue appear, char threshold, Flag beaten, char? challenge = null, string music = "boss")
+    /// <summary>
+    /// The same for a boss of several forms that stand in one place, of which <paramref name="appear"/> shows one.
+    /// </summary>
+    public BossFight Boss(
+        EnemyController[] forms, Cue appear, char threshold, Flag beaten, char? challenge = null, string music = "boss")
     {
         var (called, raging) = (WorkFlag(), WorkFlag());
         var begin = Set(called);
@@ -55,7 +58,8 @@ public sealed partial class FloorPlan
         var puffs = Script(new FlagAction_Instantiate
         {
             prefabs = [.. things.Select(thing =>
-                new FlagController_InstantiationSet { prefab = Air.Arrival, parent = Root.Transform, position = thing.Transform })],
+                new FlagController_InstantiationSet { prefab = Air.Arrival, parent = Root.Transform,
+                    position = thing.Transform })],
         });
         boss.WhenLifeBelow(percent, Set(hurt));
         When([hurt, fight.Raging], Play("boss_roar"), puffs.doInstantiateAction, Reveal(things));

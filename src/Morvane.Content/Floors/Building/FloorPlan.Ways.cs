@@ -24,7 +24,8 @@ public sealed partial class FloorPlan
         Jump(Pad("Stairs", Point(mark), Theme.Picture(down ? "stairs_down" : "stairs_up")), to, entry, "stairs");
 
     /// <summary>A shimmering ring that leads to another floor.</summary>
-    public FloorJump Portal(char mark, string to, int entry = 0) => Jump(Ring("Portal", Point(mark), PortalColor), to, entry, "warp");
+    public FloorJump Portal(char mark, string to, int entry = 0) =>
+        Jump(Ring("Portal", Point(mark), PortalColor), to, entry, "warp");
 
     /// <summary>An unmarked way out over all cells of a mark, such as a road that leaves the map.</summary>
     public FloorJump Exit(char mark, string to, int entry = 0) => Jump(Zone("Exit", Extent(mark)), to, entry, "stairs");
@@ -37,7 +38,8 @@ public sealed partial class FloorPlan
     public FloorJump Doorway(char mark, string picture, string to, int entry = 0)
     {
         Centrepiece(mark, picture);
-        return Jump(Zone("Doorway", Rect.Around(Point(mark) - new Vector2(0, 14), new Vector2(2 * PadSize, 8))), to, entry, "door");
+        return Jump(
+            Zone("Doorway", Rect.Around(Point(mark) - new Vector2(0, 14), new Vector2(2 * PadSize, 8))), to, entry, "door");
     }
 
     /// <summary>
@@ -115,7 +117,8 @@ public sealed partial class FloorPlan
         // Silent until the floor has started, so that a gate that stands open does not rattle at every arrival.
         var rattle = gate.Object.AddChild("Sound");
         Sound.AddSource(rattle, "gate", playOnEnable: false);
-        var play = Script(new FlagAction_PlayAudioSource { target = [new() { target = rattle.Transform }] }).doPlayAudioSourceAction;
+        var play =
+            Script(new FlagAction_PlayAudioSource { target = [new() { target = rattle.Transform }] }).doPlayAudioSourceAction;
         When(open, play);
         When(!open, play);
         OnStart(After(0.3f, Reveal(rattle)));
@@ -141,7 +144,8 @@ public sealed partial class FloorPlan
         return plate;
 
         SceneObject Face(string picture) =>
-            plate.AddChild("Face", new Vector3(0, 0, Landscape.FlatDepth)).Add(new SpriteRenderer { Sprite = Art.Get(picture) }).Object;
+            plate.AddChild("Face", new Vector3(0, 0, Landscape.FlatDepth))
+                .Add(new SpriteRenderer { Sprite = Art.Get(picture) }).Object;
     }
 
     SceneObject Pad(string name, Vector2 position, Sprite picture)
@@ -165,7 +169,12 @@ public sealed partial class FloorPlan
 
     // The sound is the interface's, since the floor's own sources go with the floor.
     static FloorJump Jump(SceneObject pad, string to, int entry, string sound) =>
-        pad.Add(new FloorJump { floorName = to, entryIndex = entry, m_OnJump = { () => UIAudioLibrary.instance.OrNull()?.doPlay(sound) } });
+        pad.Add(new FloorJump
+        {
+            floorName = to,
+            entryIndex = entry,
+            m_OnJump = { () => UIAudioLibrary.instance.OrNull()?.doPlay(sound) }
+        });
 
     static Transform Standing(SceneObject parent, Vector2 offset, Sprite picture, float depth = 0)
     {
@@ -176,7 +185,8 @@ public sealed partial class FloorPlan
 
     /// <summary>What the names of a barrier's pictures end in: they differ when it stands in a wall that runs north.</summary>
     string Side(char mark) => Extent(mark) is var area
-        && (area.Height > area.Width || (area.Height == area.Width && map[Cells(mark)[0].Step(0, 1)] == Terrain.Wall)) ? "_side" : "";
+        && (area.Height > area.Width || (area.Height == area.Width && map[Cells(mark)[0].Step(0, 1)] == Terrain.Wall))
+            ? "_side" : "";
 
     DoorController Barrier(string name, char mark, Flag open)
     {

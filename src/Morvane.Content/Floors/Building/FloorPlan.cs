@@ -76,7 +76,8 @@ public sealed partial class FloorPlan
     public Transform[] Spots(char mark) => [.. Points(mark).Select(point => Add($"Spot {mark}", point).Transform)];
 
     /// <summary>An empty object on the floor.</summary>
-    public SceneObject Add(string name, Vector2 position = default, float depth = 0) => Root.AddChild(name, position.WithZ(depth));
+    public SceneObject Add(string name, Vector2 position = default, float depth = 0) =>
+        Root.AddChild(name, position.WithZ(depth));
 
     /// <summary>An instance of a template at each cell of a mark.</summary>
     public SceneObject[] Place(char mark, Template template) => [.. Points(mark).Select(point => Place(point, template))];
@@ -108,19 +109,22 @@ public sealed partial class FloorPlan
     List<Cell> Cells(char mark)
     {
         usedMarks.Add(mark);
-        return map.CellsOf(mark) is { Count: > 0 } cells ? cells : throw new InvalidOperationException($"{Name} has no '{mark}'.");
+        return map.CellsOf(mark) is { Count: > 0 } cells
+            ? cells : throw new InvalidOperationException($"{Name} has no '{mark}'.");
     }
 
     Rect Extent(char mark)
     {
         var areas = Cells(mark).ConvertAll(cell => cell.Area);
-        return Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        return Rect.Between(
+            areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
     }
 
     PlayerEntry Entry(char digit)
     {
         var point = Point(digit);
-        var facing = CharacterAnimationController.VectorToDirectionState(map.Area.Center - point, CharacterAnimationController.DirectionState.Down);
+        var facing = CharacterAnimationController.VectorToDirectionState(
+            map.Area.Center - point, CharacterAnimationController.DirectionState.Down);
         return Add($"Entry {digit}", point).Add(new PlayerEntry { direction = facing });
     }
 

@@ -18,13 +18,15 @@ public static class StageText
     {
         var body = bubble.AddChild("Body", new Vector3(0, TailHeight + BubbleSize.Y / 2, 0));
         body.Add(new SpriteRenderer { Sprite = Art.Get("world/bubble"), Mode = DrawMode.Sliced, Size = BubbleSize });
-        bubble.AddChild("Tail", new Vector3(0, TailHeight, -0.01f)).Add(new SpriteRenderer { Sprite = Art.Get("world/bubble_tail") });
+        bubble.AddChild("Tail", new Vector3(0, TailHeight, -0.01f))
+            .Add(new SpriteRenderer { Sprite = Art.Get("world/bubble_tail") });
 
         var words = body.AddChild("Words", new Vector3(0, 0, -0.02f));
         words.Add(new WorldText
         {
             Color = Palette.Parchment,
-            Layout = { Size = 15, MinSize = 11, Wrap = true, OutlineWidth = 0, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
+            Layout =
+                { Size = 15, MinSize = 11, Wrap = true, OutlineWidth = 0, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
         });
         words.Add(new TextMeshChangeByLanguage { translations = Texts.Get(textKey) });
     }

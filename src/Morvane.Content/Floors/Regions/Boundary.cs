@@ -104,7 +104,8 @@ static partial class Boundary
             zakoSceneNames = [.. Lands.Select(land => $"floor43c_{land.Name}_zako")],
             bossSceneName = [.. Lands.Select(land => $"floor43c_{land.Name}_boss")],
             restSceneName = [RestName],
-            floorLoopTypes = [.. Enumerable.Repeat(MultiFloorLoopSceneType.zako, PhasesALap - 1), MultiFloorLoopSceneType.boss, MultiFloorLoopSceneType.rest],
+            floorLoopTypes = [.. Enumerable.Repeat(MultiFloorLoopSceneType.zako, PhasesALap - 1), MultiFloorLoopSceneType.boss,
+                MultiFloorLoopSceneType.rest],
 
             // One level a lap, which is also what a continued run works out from its phase.
             autoEnemyBoostupBossClearCount = 1,
@@ -119,7 +120,11 @@ static partial class Boundary
             floor.Plate('c', continued, FloorPlan.Call(loop.willStartOrContinue), floor.Set(continued))));
 
         var shortcut = floor.Script(
-            new FlagAction_MFL_ForceSetPhaseAndBoostLevelForEntrance { phase = ShortcutLaps * PhasesALap, boostLevel = ShortcutLaps });
+            new FlagAction_MFL_ForceSetPhaseAndBoostLevelForEntrance
+            {
+                phase = ShortcutLaps * PhasesALap,
+                boostLevel = ShortcutLaps
+            });
         var shortcutPlate = floor.Plate('f', skipped, shortcut.doSetPhaseAndBoostLevel, floor.Set(skipped));
         floor.Sign('b', "boundary.shortcut");
         floor.OnStart(saved.doInc, IfCleared(floor, shortcut.phase, floor.Reveal(shortcutPlate)));
@@ -151,33 +156,41 @@ static partial class Boundary
         floor.Shop('A', ShopKind.Rarities, "sage");
         floor.Shop('B', ShopKind.Supplies);
 
-        var milestone = floor.Script(new FlagAction_MFL_PhaseEqualToAction { phases = [2 * PhasesALap, 5 * PhasesALap, 10 * PhasesALap] });
+        var milestone =
+            floor.Script(new FlagAction_MFL_PhaseEqualToAction { phases = [2 * PhasesALap, 5 * PhasesALap, 10 * PhasesALap] });
         milestone.m_Actions.Add(floor.Give('g', Items.FinePuppet));
         floor.OnStart(milestone.doAction);
     }
 
-    /// <summary>The portal opens when all the quarry is dead. From the third lap on a champion of the first kind waits at 'x'.</summary>
+    /// <summary>
+    /// The portal opens when all the quarry is dead. From the third lap on a champion of the first kind waits at 'x'.
+    /// </summary>
     static void Hunt(FloorPlan floor, params (char Mark, EnemyKind Kind)[] quarry)
     {
         var portal = Join(floor, MultiFloorType.zako, floor.Script(new FlagAction_MFL_PhaseInc()).doInc);
-        floor.When(floor.Slain([.. quarry.SelectMany(each => floor.Enemies(each.Mark, each.Kind, QuarryEdge))]), floor.Reveal(portal), floor.Play("secret"));
+        floor.When(floor.Slain([.. quarry.SelectMany(each => floor.Enemies(each.Mark, each.Kind, QuarryEdge))]),
+            floor.Reveal(portal), floor.Play("secret"));
 
         var late = floor.Script(new FlagAction_MFL_PhaseMoreThanToAction { phase = 2 * PhasesALap });
         late.m_Actions.Add(floor.Make('x', quarry[0].Kind.Champion().At(Depth)));
         floor.OnStart(late.doAction);
     }
 
-    /// <summary>The wardens stand at the cells of 'W'. At half life they call an escort to 'e', twice as large from the fourth lap.</summary>
+    /// <summary>
+    /// The wardens stand at the cells of 'W'. At half life they call an escort to 'e', twice as large from the fourth lap.
+    /// </summary>
     static void Duel(FloorPlan floor, EnemyKind escort, params Warden[] wardens)
     {
-        var portal = Join(floor, MultiFloorType.boss, floor.Script(new FlagAction_MFL_BossPhaseClear()).doInc, wardens[0].Kind.At(Depth));
+        var portal =
+            Join(floor, MultiFloorType.boss, floor.Script(new FlagAction_MFL_BossPhaseClear()).doInc, wardens[0].Kind.At(Depth));
         var call = floor.Make('e', escort.With(Tactics.Penniless).At(Depth));
         var reinforce = floor.Script(new FlagAction_MFL_PhaseRangeToAction
         {
             phaseRanges =
             [
                 new() { phaseRange = new MinMaxInt(0, int.MaxValue), m_Actions = { floor.Make('e', Air.Arrival), call } },
-                new() { phaseRange = new MinMaxInt(3 * PhasesALap, int.MaxValue), m_Actions = { floor.After(4, floor.Make('e', Air.Arrival), call) } },
+                new() { phaseRange = new MinMaxInt(3 * PhasesALap, int.MaxValue),
+                    m_Actions = { floor.After(4, floor.Make('e', Air.Arrival), call) } },
             ],
         });
 

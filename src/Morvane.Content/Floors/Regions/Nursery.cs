@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>Floors 6 to 10: the sad giant's playthings and what lies under them, and the way through the marsh to the port.</summary>
+/// <summary>
+/// Floors 6 to 10: the sad giant's playthings and what lies under them, and the way through the marsh to the port.
+/// </summary>
 static class Nursery
 {
     public static void Install()

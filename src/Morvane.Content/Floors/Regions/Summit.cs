@@ -118,7 +118,8 @@ static class Summit
 
         foreach (var (damper, stokers, open) in "ABC".Zip("ikx", Flags.DampersOpened))
         {
-            floor.Lever(damper, open, [floor.Shake(), .. floor.Dormant(stokers, Bestiary.MagmaGolem).Select(golem => golem.Wake)]);
+            floor.Lever(
+                damper, open, [floor.Shake(), .. floor.Dormant(stokers, Bestiary.MagmaGolem).Select(golem => golem.Wake)]);
         }
 
         var darkness = floor.Place(default(Vector2), Lights.Darkness(Items.NameOf(Items.SpiritFlame), dim: 380, lit: 680));
@@ -165,7 +166,8 @@ static class Summit
         var syen = floor.Enemy('S', Bosses.SyenReturned).Drops(Items.SyenRematchReward, until: Flags.SyenFreed);
         var fight = floor.Boss(syen, threshold: 'X', freed);
         var flames = Mines.Eruption("#7dff9a", delay: 1.2f);
-        var tide = Patterns.Cycle(every: 2.6f, Patterns.Ring(flames, count: 7, radius: 70), Patterns.Ring(flames, count: 14, radius: 160));
+        var tide = Patterns.Cycle(
+            every: 2.6f, Patterns.Ring(flames, count: 7, radius: 70), Patterns.Ring(flames, count: 14, radius: 160));
         floor.Reinforce(fight, syen, percent: 65, floor.Place('M', tide));
         floor.Reinforce(fight, syen, percent: 30, floor.Place('i', Bestiary.Imp.With(Tactics.Penniless).At(floor.Depth)));
         syen.OnDeath(floor.Set(Flags.SyenFreed, !Flags.FlameOffered), floor.Record<FlagAction_RecordSyenKilling>());
@@ -310,7 +312,8 @@ static class Summit
         var morvane = floor.Enemy('M', Bosses.Morvane).Drops(Items.MorvaneReward, until: Flags.MorvaneUnhelmed);
         var fight = floor.Boss(morvane, threshold: 'X', Flags.MorvaneUnhelmed, challenge: 'R');
         var masonry = Mines.Quake(radius: 44, delay: 1.3f);
-        var collapse = Patterns.Cycle(every: 2.4f, Patterns.Ring(masonry, count: 3, radius: 80), Patterns.Ring(masonry, count: 7, radius: 175));
+        var collapse = Patterns.Cycle(
+            every: 2.4f, Patterns.Ring(masonry, count: 3, radius: 80), Patterns.Ring(masonry, count: 7, radius: 175));
         floor.Reinforce(fight, morvane, percent: 65, floor.Place('k', Bestiary.Knight.With(Tactics.Penniless).At(floor.Depth)));
         floor.Reinforce(fight, morvane, percent: 30, floor.Place('*', collapse));
         morvane.WhenLifeBelow(50, floor.Lesson(morvane, Bosses.MorvaneWrathful)).OnDeath(floor.Shake(power: 6, seconds: 3));
@@ -318,7 +321,8 @@ static class Summit
         floor.Gate('E', open: Flags.MorvaneUnhelmed);
 
         void Rank(char line, params (char Mark, EnemyKind Kind)[] guards) =>
-            floor.OnFirstEnter(line, [.. guards.SelectMany(pair => floor.Dormant(pair.Mark, pair.Kind)).Select(guard => guard.Wake)]);
+            floor.OnFirstEnter(
+                line, [.. guards.SelectMany(pair => floor.Dormant(pair.Mark, pair.Kind)).Select(guard => guard.Wake)]);
     }
 
     // The same floor with its walls gone: what is left of the throne room, adrift, and what was inside the armour.
@@ -356,7 +360,8 @@ static class Summit
         floor.Props('b', "brazier");
         floor.Props('c', "column");
         floor.Props('t', "throne");
-        floor.While(!Flags.MorvaneBeaten, floor.Speech(floor.Props('a', "gargoyle")[0], "floor49b.voice", height: 52).Transform.Parent!.Object);
+        floor.While(!Flags.MorvaneBeaten,
+            floor.Speech(floor.Props('a', "gargoyle")[0], "floor49b.voice", height: 52).Transform.Parent!.Object);
         floor.Nurse('w', "sage", "floor49b.sage", "floor49b.advice", giftAt: 'g', entry: 0);
 
         var morvane = floor.Enemy('M', Bosses.MorvaneUnbound).Drops(Items.MorvaneRematchReward, until: Flags.MorvaneBeaten);
@@ -366,7 +371,8 @@ static class Summit
         floor.Reinforce(fight, morvane, percent: 75, floor.Place('v', Bestiary.VoidStar.With(Tactics.Penniless).At(floor.Depth)));
         floor.Reinforce(fight, morvane, percent: 50, floor.Place('*', Patterns.Cycle(every: 3, wheel)));
         morvane.WhenLifeBelow(25, floor.Play("boss_roar"), floor.Lesson(morvane, Bosses.MorvaneDesperate))
-            .OnDeath(floor.Record<FlagAction_RecordLastBossKilling>(), floor.Make('*', Lights.Fireworks(range: 200, every: 1.5f)));
+            .OnDeath(
+                floor.Record<FlagAction_RecordLastBossKilling>(), floor.Make('*', Lights.Fireworks(range: 200, every: 1.5f)));
         floor.Gate('G', open: !fight.Raging);
         floor.Gate('E', open: Flags.MorvaneBeaten);
     }
@@ -432,7 +438,8 @@ static class Summit
         floor.While(Flags.SymbolOffered, floor.Portal('P', to: "floor51").Object);
     }
 
-    // A field that is not there, with circles in it and a collection of the tower's folk. The collector opens the cages when hurt.
+    // A field that is not there, with circles in it and a collection of the tower's folk. The collector opens the cages when
+    // hurt.
     static void Area51(FloorPlan floor)
     {
         floor.Map(Themes.Night, """
@@ -491,7 +498,9 @@ static class Summit
             mark, (kind with { Life = 0.7f, Harm = 0.8f }).With(Tactics.Penniless, Tactics.Glows(Aura.Spectral)).At(floor.Depth));
     }
 
-    /// <summary>Five places in a ring, clockwise from north. Each shines while its flag holds, and joins those opposite that do.</summary>
+    /// <summary>
+    /// Five places in a ring, clockwise from north. Each shines while its flag holds, and joins those opposite that do.
+    /// </summary>
     static void Constellation(FloorPlan floor, Vector2 middle, Flag[] shining)
     {
         Vector2[] places = [.. shining.Select((_, i) => middle + Patterns.Heading(360f * i / shining.Length) * 78)];
@@ -504,7 +513,13 @@ static class Summit
             var leg = places[opposite] - places[i];
             var line = floor.Add("Line", places[i] + leg / 2, Landscape.FlatDepth + 0.2f);
             line.Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(leg.Y, leg.X));
-            line.Add(new SpriteRenderer { Sprite = Sprite.White, Color = Color.Hex("#ffe9a0"), Mode = DrawMode.Sliced, Size = new(leg.Length(), 3) });
+            line.Add(new SpriteRenderer
+            {
+                Sprite = Sprite.White,
+                Color = Color.Hex("#ffe9a0"),
+                Mode = DrawMode.Sliced,
+                Size = new(leg.Length(), 3)
+            });
             floor.When([shining[i], shining[opposite]], floor.Reveal(line));
         }
     }

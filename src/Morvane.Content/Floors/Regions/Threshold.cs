@@ -188,8 +188,10 @@ static class Threshold
         floor.OnFirstEnter('V', [.. lower.Select(image => image.Wake)]);
 
         EnemyKind[] kinds = [Bosses.SwordReflection, Bosses.AxeReflection, Bosses.DaggerReflection];
-        var selves = Array.ConvertAll(kinds, kind => floor.Enemy('Y', kind).Drops(Items.MirrorReward, until: Flags.ReflectionBeaten));
-        var appear = floor.ByClass(floor.Reveal(selves[0].Object), floor.Reveal(selves[1].Object), floor.Reveal(selves[2].Object));
+        var selves =
+            Array.ConvertAll(kinds, kind => floor.Enemy('Y', kind).Drops(Items.MirrorReward, until: Flags.ReflectionBeaten));
+        var appear =
+            floor.ByClass(floor.Reveal(selves[0].Object), floor.Reveal(selves[1].Object), floor.Reveal(selves[2].Object));
         var fight = floor.Boss(selves, appear, threshold: 'X', Flags.ReflectionBeaten, challenge: 'R');
         foreach (var self in selves)
         {
@@ -385,7 +387,8 @@ static class Threshold
         var carved = Array.ConvertAll(foes, _ => floor.WorkFlag());
         foreach (var (plinth, (figure, kills), flag) in floor.Props('q', "world/pedestal").Zip(foes, carved))
         {
-            var statue = plinth.AddChild("Statue", new Transform { LocalPosition = new(0, 14, -0.001f), LocalScale = new(0.45f, 0.45f, 1) });
+            var statue = plinth.AddChild(
+                "Statue", new Transform { LocalPosition = new(0, 14, -0.001f), LocalScale = new(0.45f, 0.45f, 1) });
             statue.Add(new SpriteRenderer { Sprite = Art.Get($"figures/{figure}/idle_down"), Color = Color.Hex("#ffd98a") });
             floor.OnStart(floor.IfRecord(kills, least: 1, floor.Reveal(statue), floor.Set(flag)));
         }

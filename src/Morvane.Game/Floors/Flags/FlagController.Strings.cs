@@ -11,7 +11,8 @@ public sealed partial class FlagController
     const int BitsPerCharacter = 5;
     const int CharactersPerString = 250;
 
-    static readonly Dictionary<char, int> strPatTable = convStrPat.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+    static readonly Dictionary<char, int> strPatTable =
+        convStrPat.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
 
     public static void convertBitArrayToStr(BitArray bits, ref string[] result)
     {

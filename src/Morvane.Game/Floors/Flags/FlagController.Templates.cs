@@ -16,7 +16,8 @@ public sealed partial class FlagController
         Template prefab, string name, Transform? parent, Transform? position, Transform owner, bool worldPositionStays) =>
         prefab.Instantiate(parent.OrNull() ?? owner, instance =>
         {
-            instance.Transform.Position = worldPositionStays ? instance.Transform.LocalPosition : (position.OrNull() ?? owner).Position;
+            instance.Transform.Position =
+                worldPositionStays ? instance.Transform.LocalPosition : (position.OrNull() ?? owner).Position;
             instance.Name = name == "" ? instance.Name : name;
         });
 

@@ -96,7 +96,8 @@ public sealed partial class FlagController : Component, IUpdate
     public static bool CheckFlags_AND(BitArray bits, Pattern[] list) => usedBits(list).All(bit => bits[bit.index] == bit.value);
 
     /// <summary>Both AND lists must hold, and one bit of either OR list unless both are empty.</summary>
-    public static bool CheckFlags(BitArray bits, BitArray work, Pattern[] or, Pattern[] orWork, Pattern[] and, Pattern[] andWork) =>
+    public static bool CheckFlags(
+        BitArray bits, BitArray work, Pattern[] or, Pattern[] orWork, Pattern[] and, Pattern[] andWork) =>
         CheckFlags_AND(bits, and)
         && CheckFlags_AND(work, andWork)
         && (or.Length + orWork.Length == 0 || CheckFlags_OR(bits, or) || CheckFlags_OR(work, orWork));

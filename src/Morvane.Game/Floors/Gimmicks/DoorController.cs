@@ -21,7 +21,8 @@ public sealed class DoorController : FlagChecker, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         // An open door takes no second key from someone who walks through it.
-        if (door.ActiveSelf && FlagController.CompareTags(other, targetTags) && (itemName == "" || UIInventoryController.checkItem(itemName)))
+        if (door.ActiveSelf && FlagController.CompareTags(other, targetTags)
+            && (itemName == "" || UIInventoryController.checkItem(itemName)))
         {
             Universe.GlobalStartCoroutine(CommonHelper.audioSEPlayOneShot(clip, Transform));
             useKey();

@@ -6,5 +6,6 @@ public sealed class FixedObject : Component
     public float initZ;
 
     protected override void OnEnable() =>
-        Transform.LocalPosition = Transform.LocalPosition with { Z = initZ + Transform.Position.Y / Universe.instance.stageSize.Y };
+        Transform.LocalPosition =
+            Transform.LocalPosition with { Z = initZ + Transform.Position.Y / Universe.instance.stageSize.Y };
 }

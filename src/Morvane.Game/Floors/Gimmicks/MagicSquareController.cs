@@ -46,5 +46,6 @@ public sealed class MagicSquareController : Component
     protected override void OnCreate() => doReset(FlagControllerActionType.match);
 
     static int numberOf(string diskName) =>
-        diskName.Length > diskItemNameStart.Length && int.TryParse(diskName.AsSpan(diskItemNameStart.Length), out var number) ? number : 0;
+        diskName.Length > diskItemNameStart.Length && int.TryParse(diskName.AsSpan(diskItemNameStart.Length), out var number)
+            ? number : 0;
 }

@@ -11,7 +11,8 @@ public sealed class PrefabRandomSetter : Component
 
     public void doSet()
     {
-        instantiateCount = new MinMaxInt(Math.Min(instantiateCount.min, positions.Length), Math.Min(instantiateCount.max, positions.Length));
+        instantiateCount =
+            new MinMaxInt(Math.Min(instantiateCount.min, positions.Length), Math.Min(instantiateCount.max, positions.Length));
         parent = parent.OrNull() ?? Transform.Parent;
         var count = instantiateCount.randomValue;
         if (count <= 0)
@@ -20,7 +21,8 @@ public sealed class PrefabRandomSetter : Component
         }
 
         CommonHelper.Shuffle(ref positions);
-        var picks = Enumerable.Range(0, count).Select(_ => prefabs.ElementAtOrDefault(CommonHelper.GetRandomIndex(prefabs))?.prefab);
+        var picks =
+            Enumerable.Range(0, count).Select(_ => prefabs.ElementAtOrDefault(CommonHelper.GetRandomIndex(prefabs))?.prefab);
         foreach (var (position, prefab) in positions.Zip(fixedPrefabs.Concat(picks).OfType<Template>()))
         {
             prefab.Instantiate(position.Position, parent);

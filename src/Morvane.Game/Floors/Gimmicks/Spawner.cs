@@ -19,7 +19,9 @@ public sealed class Spawner : Component
         /// <summary>0 or less for no limit.</summary>
         public int spawnMax;
 
-        /// <summary>The deaths that clear the phase. Below 0 it clears once all are spawned; at 0 only a script clears it.</summary>
+        /// <summary>
+        /// The deaths that clear the phase. Below 0 it clears once all are spawned; at 0 only a script clears it.
+        /// </summary>
         public int clearCount;
 
         public string spawnPointGroupID = "";

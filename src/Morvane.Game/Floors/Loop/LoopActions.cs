@@ -43,7 +43,8 @@ public sealed class FlagAction_MFL_CheckContinue : Component
 {
     public readonly FlagActionEvent m_Actions = [];
 
-    public void doInc(FlagControllerActionType type) => m_Actions.InvokeIf(PlayerController.instance.OrNull()?.stats.MFLPhase?.read() > 0);
+    public void doInc(FlagControllerActionType type) =>
+        m_Actions.InvokeIf(PlayerController.instance.OrNull()?.stats.MFLPhase?.read() > 0);
 }
 
 public sealed class FlagAction_MFL_ForceSetPhaseAndBoostLevelForEntrance : Component
@@ -63,7 +64,8 @@ public sealed class FlagAction_MFL_PhaseEqualToAction : Component
     public int[] phases = [];
     public readonly FlagActionEvent m_Actions = [];
 
-    public void doAction(FlagControllerActionType type) => m_Actions.InvokeIf(Loop.instance is { } loop && phases.Contains(loop.phase));
+    public void doAction(FlagControllerActionType type) =>
+        m_Actions.InvokeIf(Loop.instance is { } loop && phases.Contains(loop.phase));
 }
 
 /// <summary>The phase itself counts as more.</summary>

@@ -170,7 +170,8 @@ public sealed class MultiFloorLoopController : Component
 
     void handOverDropLists(ItemDropLists[] byLevel)
     {
-        var lists = Array.Find(byLevel, entry => entry.maxLevel < 0 || entry.maxLevel >= boostLevel)?.lists ?? byLevel.LastOrDefault()?.lists;
+        var lists = Array.Find(byLevel, entry => entry.maxLevel < 0 || entry.maxLevel >= boostLevel)?.lists
+            ?? byLevel.LastOrDefault()?.lists;
         if (lists is not null && StageRoot.instance.OrNull()?.itemDropper is { isUseExternalItemDropList: true } dropper)
         {
             dropper.setExternalItemDropList(lists);
@@ -180,7 +181,8 @@ public sealed class MultiFloorLoopController : Component
     IEnumerator showBanner(bool isBoss, Template? bossPrefab)
     {
         yield return Wait.Until(() => !FloorController.isLoading);
-        var bossName = bossPrefab?.Dormant.Get<EnemyController>() is { } boss ? EnemyController.getDispName(boss.stats, false) : "No Name";
+        var bossName =
+            bossPrefab?.Dormant.Get<EnemyController>() is { } boss ? EnemyController.getDispName(boss.stats, false) : "No Name";
         UIMultiFloorLoopInfoController.doDisp(isBoss, bossName, phase + 1);
     }
 }

@@ -22,7 +22,8 @@ public sealed class FlagActionEvent : IEnumerable
 
     public void Add(IEnumerable<Action<FlagControllerActionType>> more) => handlers = [.. handlers, .. more];
 
-    public void Remove(Action<FlagControllerActionType> handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));
+    public void Remove(Action<FlagControllerActionType> handler) =>
+        handlers = Array.FindAll(handlers, other => !other.Equals(handler));
 
     public void Remove(Action handler) => handlers = Array.FindAll(handlers, other => !other.Equals(handler));
 

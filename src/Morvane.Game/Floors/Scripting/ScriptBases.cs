@@ -22,7 +22,9 @@ public class FlagCheckerBase : FlagGateBase
 
 public abstract class FlagSetBase : Component;
 
-/// <summary>A bargain with the inventory: once the items are there (and taken), flags are written and the script goes on.</summary>
+/// <summary>
+/// A bargain with the inventory: once the items are there (and taken), flags are written and the script goes on.
+/// </summary>
 public abstract class ItemAndFlagBase : FlagSetBase
 {
     public bool isNotRemove;
@@ -37,7 +39,8 @@ public abstract class ItemAndFlagBase : FlagSetBase
     public void flagUnmatching() => isMatching = false;
 
     protected bool tryItems(ItemRemoveDataSet[] items) =>
-        UIInventoryController.andCheckItemsWithIgnoreLockCheck(items) && (isNotRemove || UIInventoryController.removeItems(items));
+        UIInventoryController.andCheckItemsWithIgnoreLockCheck(items)
+            && (isNotRemove || UIInventoryController.removeItems(items));
 
     protected bool admits(Collider visitor) => isMatching && FlagController.CompareTags(visitor, PlayerController.playerTag);
 

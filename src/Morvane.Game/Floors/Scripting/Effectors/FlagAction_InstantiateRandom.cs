@@ -78,5 +78,6 @@ public sealed class FlagAction_InstantiateRandom : Component
     }
 
     Template? pickDefault() =>
-        (defaultsFullWeight > 0 ? defaultPrefabs[CommonHelper.GetRandomIndex([.. defaultPrefabs])] : defaultPrefabs.LastOrDefault())?.prefab;
+        (defaultsFullWeight > 0
+            ? defaultPrefabs[CommonHelper.GetRandomIndex([.. defaultPrefabs])] : defaultPrefabs.LastOrDefault())?.prefab;
 }

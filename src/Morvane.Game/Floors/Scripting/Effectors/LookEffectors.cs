@@ -56,5 +56,6 @@ public sealed class FlagAction_PlaySpriteAnimation : Component
 {
     public SpriteAnimation?[] target = [];
 
-    public void doPlayAnimationAction(FlagControllerActionType type) => Array.ForEach(target, each => each.OrNull()?.isPause = true);
+    public void doPlayAnimationAction(FlagControllerActionType type) =>
+        Array.ForEach(target, each => each.OrNull()?.isPause = true);
 }

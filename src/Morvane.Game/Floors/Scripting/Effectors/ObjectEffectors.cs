@@ -40,7 +40,8 @@ public sealed class FlagAction_Instantiate : Component
     public FlagController_InstantiationSet[] prefabs = [];
 
     public void doInstantiateAction(FlagControllerActionType type) => Array.ForEach(
-        prefabs, set => FlagController.InstantiationPrefab(set, set.isParentOwnerParent ? Transform.Parent ?? Transform : Transform));
+        prefabs, set =>
+            FlagController.InstantiationPrefab(set, set.isParentOwnerParent ? Transform.Parent ?? Transform : Transform));
 }
 
 public sealed class FlagAction_InstantiateTreasuryBox : Component

@@ -31,7 +31,9 @@ public sealed class FlagAction_PlayAudioSource : Component
     static float? draw(float min, float max) => (min, max) is (1, 1) ? null : Rng.Range(min, max);
 }
 
-/// <summary>A zone's music. Entering and leaving within three frames cancel out, so the edge of a zone restarts nothing.</summary>
+/// <summary>
+/// A zone's music. Entering and leaving within three frames cancel out, so the edge of a zone restarts nothing.
+/// </summary>
 public sealed class FlagAction_PlayBGM : Component
 {
     const int QueueFrames = 3;

@@ -90,7 +90,8 @@ public sealed class FlagAction_SetTransform : Component
 
             if (entry.setPosition)
             {
-                _ = entry.positionRelativeTo == Space.Self ? target.LocalPosition = entry.position : target.Position = entry.position;
+                _ = entry.positionRelativeTo == Space.Self ? target.LocalPosition =
+                    entry.position : target.Position = entry.position;
             }
 
             if (entry.setRotation)
