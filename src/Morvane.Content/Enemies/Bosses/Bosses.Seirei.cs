@@ -8,7 +8,7 @@ public static partial class Bosses
     /// <summary>
     /// Sends sparks that follow, and calls cold fire up under the hero. Only she has an outline; her echoes have none.
     /// </summary>
-    public static readonly EnemyKind Seirei = EnemyKind.Boss("seirei", new("Seirei", jp: "セイレイ", cn_sm: "精灵", cn_td: "精靈")) with
+    public static readonly EnemyKind Seirei = EnemyKind.Boss("seirei", new("Seirei", jp: "セイレイ", cn_sm: "魂灵", cn_td: "魂靈")) with
     {
         Life = 13,
         Harm = 1,
