@@ -22,7 +22,7 @@ public static class EventCard
             eventsCalender = EventCalendar.Days(),
             seasonals = EventCalendar.Seasons(),
             seasonalItemDrops = EventCalendar.SeasonalDrops(),
-            targetIconImage = window.Picture("Target", "ui/star").Inset(36),
+            targetIconImage = window.Picture("Target", "ui/star").Inset(36, 48, 36, 80),
             eventTypeImage = window.Picture("Type", "ui/star").At(Anchor.TopLeft, 24, 24, 100, 100),
             floorText = card.Value("Place", TextStyle.Heading with { Color = Sepia }).Top(584, 76, sides: 60),
             description_cnText = card.Value("Description", TextStyle.Body with { Color = Sepia }).Top(664, 260, sides: 70),
