@@ -116,6 +116,55 @@ public sealed class SummitTests : IDisposable
         Assert.Equal(route.Contains('B'), Scenes.FindAll<EnemyController>().Any());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(12, false)]
+    public void The_post_is_delivered_by_one_who_runs_the_path_without_dawdling(int dawdle, bool isInTime)
+    {
+        host.Clock.Now = host.Clock.Now.AddDays(10);
+        host.StartInArena().lastEventClearDayOfYear = 0;
+        FlagController.SetFlags(Flag.Saved(Flags.Cleared(40)), []);
+        host.GoTo("floor41");
+        Scenes.FindAll<EnemyController>().ToList().ForEach(enemy => enemy.Object.Destroy());
+        Hero.stats.vitality.addBaseAdd(1e5f);
+        host.Run(2);
+        UIEventCardController.instance!.doClose();
+        host.Run(1);
+
+        // The bends of the path, by column and row of its map.
+        (int, int)[] bends = [(12, 27), (6, 27), (5, 20), (5, 4), (27, 4), (27, 21), (16, 21), (16, 16), (11, 16)];
+        var sign = StageRoot.instance.Require<FloorMap>().CellsOf('x')[0];
+        foreach (var (column, row) in bends)
+        {
+            var bend = sign.Center + 32 * new Vector2(column - 20, 28 - row);
+            while (Vector2.Distance(HeroPosition, bend) > 24 && Time.Now < 90)
+            {
+                host.TapStage(Geometry.MoveTowards(HeroPosition, bend, 120));
+                host.Run(0.2);
+            }
+
+            host.Run(column == 12 ? dawdle : 0);
+        }
+
+        Assert.Equal(isInTime ? "" : "starlight_post", UIEventCardController.instance!.getCurrentEventID());
+    }
+
+    [Theory]
+    [InlineData(3, "boundary_toll")]
+    [InlineData(4, "")]
+    public void The_toll_is_paid_to_one_who_has_beaten_a_warden(int phasesCleared, string cardLeft)
+    {
+        host.Clock.Now = host.Clock.Now.AddDays(20);
+        host.StartInArena().lastEventClearDayOfYear = 0;
+        FlagController.SetFlags(Flag.Saved(Flags.Cleared(40)), []);
+        Sheet.kekkaichiClearedPhaseMax = phasesCleared;
+
+        host.GoTo("floor43b");
+        host.Run(2);
+
+        Assert.Equal(cardLeft, UIEventCardController.instance!.getCurrentEventID());
+    }
+
     static bool Leads(string floor) => Scenes.FindAll<FloorJump>().Any(jump => jump.floorName == floor);
 
     void StepOn(char mark)
