@@ -109,7 +109,14 @@ public sealed record EnemyKind(string Figure, Translations Name)
             root.Add<PathFollower>();
         }
 
-        root.AddFigure(Figure, Tint).overrideCircleColliderRadius = Radius / Scale;
+        var figure = root.AddFigure(Figure, Tint);
+        figure.overrideCircleColliderRadius = Radius / Scale;
+        if (IsBoss)
+        {
+            root.Add(
+                new SeeThrough(() => figure.currentInstance.OrNull()?.Get<SpriteRenderer>()) { IsFigure = true, Margin = -12 });
+        }
+
         foreach (var trait in Traits)
         {
             trait(enemy, depth);

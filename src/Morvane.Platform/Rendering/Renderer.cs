@@ -8,6 +8,9 @@ public abstract class Renderer : Component
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Fades the picture and its outline, for when an animation has charge of the colour.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>What it covers on the stage.</summary>
     public virtual Rect WorldBounds => Enclose(LocalBounds, Transform.LocalToWorld);
 
@@ -15,7 +18,7 @@ public abstract class Renderer : Component
 
     protected abstract Rect LocalBounds { get; }
 
-    protected Color Tint => Color * Material.Tint;
+    protected Color Tint => Color.WithAlpha(Color.A * Opacity) * Material.Tint;
 
     /// <param name="worldToScreen">The camera's mapping.</param>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 worldToScreen);

@@ -53,7 +53,9 @@ public sealed class SpriteRenderer : Renderer
             for (var i = 0; i < OutlineCopies; i++)
             {
                 var offset = Vector2.UnitX.Rotated(360f * i / OutlineCopies) * Material.OutlineWidth;
-                var color = Material.Color.WithAlpha(Material.Color.A * Color.A);
+
+                // The copies overlap, and would add up to a solid shape behind a faded picture.
+                var color = Material.Color.WithAlpha(Material.Color.A * Color.A * MathF.Pow(Opacity, 4));
                 Draw(list, Sprite, Matrix3x2.CreateTranslation(offset) * toScreen, color, Blend.Silhouette);
             }
         }

@@ -20,7 +20,7 @@ public static class StageText
         var plate = body.Add(new SpriteRenderer { Sprite = Art.Get("world/bubble"), Mode = DrawMode.Sliced, Size = BubbleSize });
         var tail = bubble.AddChild("Tail", new Vector3(0, TailHeight, -0.01f))
             .Add(new SpriteRenderer { Sprite = Art.Get("world/bubble_tail") });
-        body.Add(new SeeThrough(plate, tail));
+        body.Add(new SeeThrough(() => plate, tail) { Margin = 20 });
 
         var words = body.AddChild("Words", new Vector3(0, 0, -0.02f));
         words.Add(new WorldText
@@ -29,22 +29,5 @@ public static class StageText
             Layout = { Size = 15, MinSize = 11, Wrap = true, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
         });
         words.Add(new TextMeshChangeByLanguage { translations = Texts.Get(textKey) });
-    }
-
-    /// <summary>Thins a bubble while the hero stands behind it; the outlined words stay as they are.</summary>
-    sealed class SeeThrough(Renderer plate, Renderer tail) : Component, IUpdate
-    {
-        const float ThinAlpha = 0.4f;
-        const float AlphaPerSecond = 4;
-
-        static readonly Vector2 Chest = new(0, 24);
-
-        public void Update()
-        {
-            var hero = PlayerController.instance;
-            var hidesHero = hero.Exists() && plate.WorldBounds.Grown(8).Contains(hero.Transform.PositionXY + Chest);
-            var alpha = plate.Color.A + (hidesHero ? -AlphaPerSecond : AlphaPerSecond) * Time.Delta;
-            plate.Color = tail.Color = Color.White.WithAlpha(Math.Clamp(alpha, ThinAlpha, 1));
-        }
     }
 }
