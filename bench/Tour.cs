@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Morvane.Bench;
 
@@ -48,8 +49,13 @@ sealed class Tour : IDisposable
         Row("frame of a fight", frames);
         Row("a floor's 99% frame, unpainted", visits.Select(visit =>
             (visit.Floor, new FrameTimes([.. visit.Fight.Select(frame => frame.Unpainted).Order()], 0).Percentile(99))));
-        var late = frames.Where(frame => frame.Time > 16).CountBy(frame => frame.Floor).ToList();
-        Console.WriteLine($"Over 16 ms: {late.Sum(floor => floor.Value)} of {frames.Count} frames {string.Join(' ', late)}");
+        foreach (var (floor, _, fight) in visits)
+        {
+            fight.FindAll(frame => frame.Whole > 16).ForEach(frame => Console.WriteLine(
+                $"Late on {floor}: {frame.Whole:F1} ms, of which {frame.Whole - frame.Unpainted:F1} painting. "
+                + $"Compiling took {frame.Compiling:F1} and collecting {frame.Collecting:F1}."));
+        }
+
         if (only is [])
         {
             tour.ReportMemory(floors);
@@ -116,9 +122,9 @@ sealed class Tour : IDisposable
     }
 
     /// <summary>The hero is set down beside one enemy after another, and fights whatever is near.</summary>
-    List<(double Unpainted, double Whole)> Fight()
+    List<Cost> Fight()
     {
-        var frames = new List<(double, double)>();
+        var frames = new List<Cost>();
         for (var i = 0; i < FightFrames && !FloorController.isLoading; i++)
         {
             if (i % FramesAnEnemy == 0 && Scenes.FindAll<EnemyController>().ToList() is [_, ..] enemies)
@@ -134,13 +140,21 @@ sealed class Tour : IDisposable
         return frames;
     }
 
-    (double Unpainted, double Whole) Frame()
+    Cost Frame()
     {
+        var (compiled, collected) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
         var clock = Stopwatch.GetTimestamp();
         host.Frames();
         mix.Read(samples);
         var unpainted = Stopwatch.GetElapsedTime(clock).TotalMilliseconds;
         rasterizer.Paint(host.Canvas!, Screen.Width, Screen.Height);
-        return (unpainted, Stopwatch.GetElapsedTime(clock).TotalMilliseconds);
+        return new Cost(
+            unpainted,
+            Stopwatch.GetElapsedTime(clock).TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
+            (GC.GetTotalPauseDuration() - collected).TotalMilliseconds);
     }
+
+    /// <summary>Of one frame, in milliseconds.</summary>
+    readonly record struct Cost(double Unpainted, double Whole, double Compiling, double Collecting);
 }
