@@ -88,6 +88,10 @@ public class FloorController : Component
         FlagController.clearWorkFlags();
         yield return load;
         Scenes.Priority = priority;
+
+        // Behind the cover, the old floor's remains go at once, and the new floor settles among what lasts: a collection
+        // that came later, in a fight, would take a frame's whole time.
+        GC.Collect();
         if (isPlayLeft)
         {
             yield break;
