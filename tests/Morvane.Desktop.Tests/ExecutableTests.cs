@@ -9,7 +9,7 @@ public sealed class ExecutableTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
     readonly List<Process> started = [];
-    string videoDriver = "offscreen";
+    string? videoDriver = "offscreen";
 
     string LogText
     {
@@ -68,7 +68,8 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void WithNoDisplayItSaysSo()
     {
-        videoDriver = OperatingSystem.IsLinux() ? "" : "none";
+        // Unset, as for a player, so that the game looks for a display the way it always does.
+        videoDriver = OperatingSystem.IsLinux() ? null : "none";
 
         AssertRefused(Start("--data-dir", folder), "needs a display");
     }
