@@ -3,7 +3,6 @@ namespace Morvane.Game;
 /// <summary>The current character's record sheet, as it stood when the sheet was opened. A layout may leave lines out.</summary>
 public sealed class UIRecordPanelController : Component
 {
-    public const string nameHeadText = "The Path of ";
     public const string checkMarkStr = "<color=#FFD12FFF>✔</color>";
     public const string uncheckMarkStr = "<color=#FFFFF6FF>-</color>";
     public const int boostUpCountMax = 18;
@@ -14,6 +13,10 @@ public sealed class UIRecordPanelController : Component
     public static UIRecordPanelController instance = null!;
 
     public bool isOpen;
+
+    /// <summary>The sheet's heading, with {0} for the hero's name.</summary>
+    public Translations title = "The Path of {0}";
+
     public Label? nameText, floor50TimeParam, kekkaichiClearedPhaseMaxParam, kekkaichiClearedPhaseCountParam, boostUpCountParam;
     public Label? boostUpCountMaxParam, floor50KillParam, useSpiritFlameParam, useStarSymbolParam, goldTotanParam, itemBuyParam;
     public Label? itemSellParam, normalItemParam, rareItemParam, artifactItemParam, usePuppetParam, usePotionParam;
@@ -57,7 +60,7 @@ public sealed class UIRecordPanelController : Component
         }
 
         var time = TimeSpan.FromSeconds(r.onTopOfMorvaneTime);
-        nameText?.Text = nameHeadText + PlayerController.instance.stats.dispName;
+        nameText?.Text = string.Format(title.current, PlayerController.instance.stats.dispName);
         floor50TimeParam?.Text = r.onTopOfMorvaneTime > 0 ? $"{(int)time.TotalHours:00}:{time:mm\\:ss}" : uncheckMarkStr;
         kekkaichiClearedPhaseMaxParam?.Text = groupedOrDash(r.kekkaichiClearedPhaseMax);
         kekkaichiClearedPhaseCountParam?.Text = groupedOrDash(r.kekkaichiClearedCount);

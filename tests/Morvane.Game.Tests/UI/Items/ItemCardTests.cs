@@ -145,6 +145,14 @@ public sealed class ItemCardTests : ItemBench
         Assert.DoesNotContain(sheet.Object.GetAllInChildren<Label>(), line => line.Text == "");
     }
 
+    [Fact]
+    public void TheRecordSheetIsHeadedInThePlayersLanguage()
+    {
+        Universe.Language = SystemLanguage.German;
+        UIRecordPanelController.instance.doOpen();
+        Assert.Equal($"Der Weg von {Hero.stats.dispName}", UIRecordPanelController.instance.nameText!.Text);
+    }
+
     void Show(ItemStatsDataSet item)
     {
         Give(item);
