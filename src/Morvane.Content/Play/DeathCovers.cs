@@ -23,6 +23,7 @@ public static class DeathCovers
         ui.deadCoverRip.Object.Text("Epitaph", "hud.rip_text").At(Anchor.Center, 0, -170, 900, 130);
 
         var loss = Texts.Get("hud.loss");
+        (ui.deadCoverLost_en, ui.deadCoverLost_jp) = (loss.en ?? "", loss.jp ?? "");
         (ui.deadCoverLost_sp, ui.deadCoverLost_ru, ui.deadCoverLost_fr) = (loss.sp ?? "", loss.ru ?? "", loss.fr ?? "");
         (ui.deadCoverLost_pl, ui.deadCoverLost_pt, ui.deadCoverLost_de) = (loss.pl ?? "", loss.pt ?? "", loss.de ?? "");
         (ui.deadCoverLost_vn, ui.deadCoverLost_cn_sm, ui.deadCoverLost_cn_td) =

@@ -76,6 +76,16 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void APuppetsCostIsToldInThePlayersLanguage()
+    {
+        host.StartInArena(PlayerClass.Sword, "puppet01_100");
+        Universe.Language = SystemLanguage.Japanese;
+        Hero.stats.gold.write(12340);
+        Life.setCharge(0);
+        Assert.Equal("死は経験値0と1,234ゴールドを奪った", UIRoot.instance.deadCoverLostValueText.Text);
+    }
+
+    [Fact]
     public void NoLaterSaveUndoesAFinalDeath()
     {
         var id = host.StartInArena().id;
