@@ -21,6 +21,7 @@ public static class StageText
         var tail = bubble.AddChild("Tail", new Vector3(0, TailHeight, -0.01f))
             .Add(new SpriteRenderer { Sprite = Art.Get("world/bubble_tail") });
         body.Add(new SeeThrough(() => plate, tail) { Margin = 20 });
+        body.Add(new StayInView(BubbleSize.X / 2));
 
         var words = body.AddChild("Words", new Vector3(0, 0, -0.02f));
         words.Add(new WorldText
@@ -29,5 +30,27 @@ public static class StageText
             Layout = { Size = 15, MinSize = 11, Wrap = true, Box = Rect.Around(Vector2.Zero, BubbleSize).Grown(-9) },
         });
         words.Add(new TextMeshChangeByLanguage { translations = Texts.Get(textKey) });
+    }
+}
+
+/// <summary>Slides a bubble sideways to keep it on the screen, as far as its tail still meets it.</summary>
+sealed class StayInView(float halfWidth) : Component, ILateUpdate
+{
+    const float Margin = 6;
+
+    // The tail needs this much of the bubble's edge above it.
+    const float TailRoom = 26;
+
+    public void LateUpdate()
+    {
+        if (Camera.Main?.View is not { } view || Transform.Parent is not { } anchor)
+        {
+            return;
+        }
+
+        var (speaker, low, high) = (anchor.PositionXY.X, view.X + halfWidth + Margin, view.Max.X - halfWidth - Margin);
+        var centre = low > high ? view.Center.X : Math.Clamp(speaker, low, high);
+        var reach = halfWidth - TailRoom;
+        Transform.LocalPosition = Transform.LocalPosition with { X = Math.Clamp(centre - speaker, -reach, reach) };
     }
 }
