@@ -1,3 +1,5 @@
+using static Morvane.Game.Tests.Play;
+
 namespace Morvane.Game.Tests;
 
 /// <summary>The gardens at the tower's foot.</summary>
@@ -20,5 +22,26 @@ public sealed class FootholdTests : FloorBench
         Assert.True(plate.X >= view.X && plate.Max.X <= view.Max.X, $"{plate} leaves {view}");
         Assert.InRange(tail.Center.X, plate.X, plate.Max.X);
         Assert.Equal(speech.Transform.PositionXY.X, tail.Center.X, 1);
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(30, true)]
+    [InlineData(-40, false)]
+    public void A_tree_thins_while_the_hero_stands_behind_it(float north, bool thinned)
+    {
+        Visit("floor01");
+        Fell(Foes());
+        var map = StageRoot.instance.Require<FloorMap>();
+        var tree = map.CellsOf(FloorMap.LargeProp)
+            .First(cell => map[cell.Step(0, 1)] == Terrain.Ground && map[cell.Step(0, -1)] == Terrain.Ground).Center;
+        var picture = Scenes.FindAll<SpriteRenderer>().Single(renderer =>
+            renderer.Object.Name == "Prop" && renderer.Transform.PositionXY == tree);
+
+        Hero.Transform.PositionXY = tree + new Vector2(0, north);
+        Hero.forceSetMoveTo(Hero.Transform.Position);
+        host.Run(0.5);
+
+        Assert.Equal(thinned, picture.Opacity < 1);
     }
 }

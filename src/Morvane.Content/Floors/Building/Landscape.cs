@@ -149,7 +149,14 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         foreach (var cell in map.CellsOf(mark))
         {
             var leftOfPair = cell with { Column = Math.Min(cell.Column, map.Columns - 1 - cell.Column) };
-            AddProp(root, cell.Center, Pick(variants, leftOfPair)).Layer = layer;
+            var prop = AddProp(root, cell.Center, Pick(variants, leftOfPair));
+            prop.Layer = layer;
+            if (mark == FloorMap.LargeProp)
+            {
+                // A tree or a tower is tall enough to hide a hero who stands behind it.
+                var picture = prop.Require<SpriteRenderer>();
+                prop.Add(new SeeThrough(() => picture) { IsFigure = true });
+            }
         }
     }
 }
