@@ -25,6 +25,25 @@ public sealed class FootholdTests : FloorBench
     }
 
     [Theory]
+    [InlineData("floor02", "The goblins have barred", "The lever has opened")]
+    [InlineData("floor03", "Locked.", "The door stands open.")]
+    public void A_sign_by_a_way_that_opens_reads_otherwise_once_it_is_open(string floor, string shut, string open)
+    {
+        Visit(floor);
+        Assert.StartsWith(shut, SignText());
+
+        FlagController.setByIndex((floor == "floor02" ? Flags.ParadiseGateOpened : Flags.NestDoorOpened).Index, true);
+        host.Run(0.5f);
+
+        Assert.StartsWith(open, SignText());
+
+        string SignText() => Assert.Single(
+            Scenes.FindAll<FloorToggle>(),
+            toggle => toggle.Object.ActiveInHierarchy && Vector2.Distance(toggle.Transform.PositionXY, Mark('a')) < 60)
+            .openView!.GetAllInChildren<TextMeshChangeByLanguage>().Single().translations.current;
+    }
+
+    [Theory]
     [InlineData(20, true)]
     [InlineData(30, true)]
     [InlineData(-40, false)]

@@ -11,6 +11,13 @@ public sealed partial class FloorPlan
     /// <summary>A signpost that is read on coming near, or from afar by a tap.</summary>
     public FloorToggle Sign(char mark, string text) => Speech(Props(mark, "world/signpost")[0], text, height: 36);
 
+    /// <summary>A sign that reads otherwise once the flag holds.</summary>
+    public void Sign(char mark, string text, Flag until, string then)
+    {
+        While(!until, Sign(mark, text).Transform.Parent!.Object);
+        While(until, Sign(mark, then).Transform.Parent!.Object);
+    }
+
     /// <summary>Someone who stands there and says a line.</summary>
     /// <param name="overheard">Called whenever the hero comes near enough to hear it.</param>
     public FloorToggle Talker(char mark, string figure, string text, float earshot = Earshot, params Cue[] overheard) =>

@@ -199,7 +199,7 @@ static class Foothold
         floor.WayUp('>');
         floor.Gate('G', open: Flags.ParadiseGateOpened);
         floor.Lever('L', Flags.ParadiseGateOpened, floor.Shake(power: 3));
-        floor.Sign('a', "floor02.gate");
+        floor.Sign('a', "floor02.gate", until: Flags.ParadiseGateOpened, then: "floor02.gate_open");
         floor.Props('t', "tent");
         floor.Props('f', "campfire");
         floor.Boxes('$');
@@ -247,7 +247,7 @@ static class Foothold
         floor.WayDown('<');
         floor.WayUp('>');
         floor.Door('D', Items.CopperKey, Flags.NestDoorOpened);
-        floor.Sign('a', "floor03.door");
+        floor.Sign('a', "floor03.door", until: Flags.NestDoorOpened, then: "floor03.door_open");
         floor.Treasure('H', Items.Ingot, Flags.NestHoardTaken);
         floor.Boxes('$');
         floor.Enemies('g', Bestiary.Goblin);
