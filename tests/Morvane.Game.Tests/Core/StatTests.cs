@@ -45,9 +45,12 @@ public sealed class StatTests : IDisposable
     [InlineData(10, 5, 900, 10)]
     [InlineData(0, 5, 0, 0)]
     [InlineData(10, 0, 0, 10)]
+    [InlineData(-10, 5, 20, -4)]
+    [InlineData(-10, 5, 900, -10)]
     public void GrowthGivesAPointForEverySoManyKills(float amount, int killsAPoint, long kills, float expected)
     {
         var stat = new FloatParameterSet { killInst = new EncedLong(kills) };
+        stat.totalLowerLimit.write(float.NegativeInfinity);
         stat.addBasedOnKillAdd(amount, killsAPoint);
         Assert.Equal(expected, stat.mathTotal(), 4);
     }
