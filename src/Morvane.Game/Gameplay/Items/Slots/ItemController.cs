@@ -41,9 +41,18 @@ public sealed partial class ItemController : Component
                 _isEquip = false;
                 unequip();
             }
-            else if (itemStats is { isReturnToBase: true, isConsumable: false, itemType: ItemType.Ticket or ItemType.Other })
+            else if (itemStats is { isReturnToBase: true, itemType: ItemType.Ticket or ItemType.Other } ticket)
             {
-                doReturnToBase(isPlaySound: true);
+                // No class may wear a ticket, so it leads home without the limits; one for a single trip is used up on the way,
+                // and stays where there is no other floor to go back to.
+                if (ticket.isConsumable)
+                {
+                    _isEquip = equip(doPlayReturnToBaseSound);
+                }
+                else
+                {
+                    doReturnToBase(isPlaySound: true);
+                }
             }
             else
             {
@@ -172,14 +181,17 @@ public sealed partial class ItemController : Component
         useImage?.Object.SetActive(isActive);
     }
 
-    public bool equip()
+    public bool equip() => equip(doPlayEquipSound);
+
+    /// <summary>Applies nothing to an item that leads home while the hero is already there.</summary>
+    bool equip(Action playSound)
     {
         if (itemStats is not { } item || (item.isReturnToBase && FloorController.instance.OrNull()?.canReturnToBase() == false))
         {
             return false;
         }
 
-        doPlayEquipSound();
+        playSound();
         doEquip(PlayerController.instance);
         if (item.isConsumable)
         {
