@@ -42,12 +42,15 @@ public static class Judgement
     public static bool Judge(CommonStats attacker, CommonStats defender, bool isSpecialAttack, bool isJudgeEvent, out long exp) =>
         Judge(attacker, defender, isSpecialAttack, isJudgeEvent, isBypassReflectAndReech: false, out exp);
 
-    /// <summary>One blow. True when it killed; the dead neither strike nor die again, so each kill is credited once.</summary>
+    /// <summary>
+    /// One blow. True when it killed. The fallen neither strike nor die again, so each kill is credited once: that holds for
+    /// an attacker felled by reflection too, which is only marked dead in its own next step.
+    /// </summary>
     public static bool Judge(CommonStats attacker, CommonStats defender, bool isSpecialAttack, bool isJudgeEvent,
         bool isBypassReflectAndReech, out long exp)
     {
         exp = defender.experience.read();
-        if (attacker.isDead || hasFallen(defender))
+        if (hasFallen(attacker) || hasFallen(defender))
         {
             return false;
         }

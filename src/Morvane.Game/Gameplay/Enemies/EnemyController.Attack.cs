@@ -39,7 +39,7 @@ public partial class EnemyController
 
     void doAttack()
     {
-        if (isDashAttack || stats.isDead || !Universe.isUserControllEnabled)
+        if (isDashAttack || hasFallen || !Universe.isUserControllEnabled)
         {
             return;
         }

@@ -16,6 +16,9 @@ public partial class EnemyController
 
     bool isDying;
 
+    /// <summary>Brought to no life. It dies in its next step, and until then it does nothing more.</summary>
+    bool hasFallen => stats.isDead || !CommonStats.checkLive(stats);
+
     public void doDead() => doDead(true, true);
 
     public void doDead(bool isDrop) => doDead(isDrop, true);

@@ -102,6 +102,25 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(["final", "forced final", "reflect kill", "took 4", "forced"], events);
     }
 
+    /// <summary>Its death waits for its own next step, but until then it must not strike, nor fall a second time.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AFighterFelledByItsOwnReflectedBlowStrikesNoMore(bool isJudgeEvent, bool isBypassReflectAndReech)
+    {
+        var attacker = Hitter(10, new() { vitality_init = 3, experience_init = 7 });
+        var defender = Fighter(new() { reflect_init = 1 });
+        Judgement.Judge(attacker, defender, false, out _);
+        Assert.Equal(["final", "forced final", "reflect kill", "took 10", "forced"], events);
+        events.Clear();
+
+        Assert.False(Judgement.Judge(attacker, defender, false, isJudgeEvent, isBypassReflectAndReech, out _));
+
+        Assert.Equal((90, 0, false), (defender.vitality.getCharged(), attacker.vitality.getCharged(), attacker.isDead));
+        Assert.Empty(events);
+    }
+
     [Fact]
     public void EachFormOfTheRuleRaisesItsOwnEvents()
     {
