@@ -96,6 +96,8 @@ public class FloorController : Component
         GC.Collect();
         if (isPlayLeft)
         {
+            // Play was left, or begun afresh, while this floor came; it must not stay beside what comes next.
+            Scenes.Unload(floorName);
             yield break;
         }
 

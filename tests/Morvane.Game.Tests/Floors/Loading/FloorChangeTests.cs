@@ -139,6 +139,23 @@ public sealed class FloorChangeTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    public void APlayRestartedInTheMiddleOfAChangeStartsTheOneHeroAtTheResumePoint(int frames)
+    {
+        var record = host.StartInArena();
+        Scenes.FindAll<FloorJump>().Single().doFloorJumpAction();
+        host.Frames(frames);
+        currentCharacterSaveData = Gatekeeper.loadCharacterData(record.id);
+        Scenes.Load(SystemSceneName);
+        host.AwaitControl();
+        host.Run(2);
+        Assert.Single(Scenes.FindAll<PlayerController>());
+        Assert.Equal([Arena.Name], Scenes.FindAll<StageRoot>().Select(stage => stage.Object.Scene!.Name));
+        Assert.Equal((Arena.Name, Arena.Middle), (FloorController.currentFloorName, HeroPosition));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
     public void LeavingPlayInTheMiddleOfAChangeStaysLeft(int frames)
     {
         host.StartInArena();
