@@ -61,6 +61,24 @@ public sealed class LoopTests : IDisposable
         Assert.Equal((0, 0), (Loop.phase, Loop.boostLevel));
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(7, false, false)]
+    public void A_level_with_no_lists_hands_over_the_last_levels_lists(int boost, bool isAbsent, bool getsFirst)
+    {
+        StepOn('>');
+        var lists = Array.ConvertAll(Loop.boostLevelItemDropList, level => level.lists!);
+        Loop.boostLevelItemDropList = [new(2, lists[0]), new(5, isAbsent ? null : []), new(-1, lists[^1])];
+        Loop.boostLevel = boost;
+        ClearAndGoOn();
+
+        Assert.EndsWith("zako", FloorController.currentFloorName);
+        Assert.Equal(
+            (getsFirst ? lists[0] : lists[^1]).ToHashSet(), StageRoot.instance.itemDropper.lists!.ToHashSet());
+    }
+
     // The fights are the autoplayer's business; here only the way matters.
     void ClearAndGoOn()
     {

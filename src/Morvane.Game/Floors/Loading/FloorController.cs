@@ -72,7 +72,8 @@ public class FloorController : Component
         yield return Gatekeeper.createMorvaneTime();
         UIRoot.setCover(true);
         UIRoot.resetForceClosePanels();
-        var isBoot = currentFloorName == "";
+        // The hero is made once a play. A floor may be missing while he is there: one that did not come up leaves none.
+        var isBoot = !player.Exists();
         AnalyticsEventManager.onLoadFloor(currentFloorName, floorName);
         yield return isBoot ? createPlayer(playerClass) : leaveFloor();
         if (isPlayLeft)
@@ -81,6 +82,7 @@ public class FloorController : Component
         }
 
         currentFloorName = "";
+        StageRoot.instance = null!;
         applySeasonalDress();
         var priority = Scenes.Priority;
         Scenes.Priority = LoadPriority.High;
@@ -94,10 +96,20 @@ public class FloorController : Component
         GC.Collect();
         if (isPlayLeft)
         {
+            // Play was left, or begun afresh, while this floor came; it must not stay beside what comes next.
+            Scenes.Unload(floorName);
             yield break;
         }
 
-        arrive(floorName, entryIndex, isBoot, isRevive);
+        if (!StageRoot.instance.Exists())
+        {
+            yield return fail(floorName);
+        }
+        else
+        {
+            arrive(floorName, entryIndex, isBoot, isRevive);
+        }
+
         if (isVitCare)
         {
             vitSave = guardLife() ?? vitSave;
@@ -168,7 +180,19 @@ public class FloorController : Component
     {
         player.Transform.SetParent(SystemRoot.instance.Transform);
         player.Transform.PositionXY = parkingPlace;
-        return unloadFloor(currentFloorName);
+        if (currentFloorName != "")
+        {
+            yield return unloadFloor(currentFloorName);
+        }
+    }
+
+    // The hero waits outside any floor, with the resume point as it was; the way home, or a revival, leads on from there.
+    IEnumerator fail(string floorName)
+    {
+        Log.Error($"floor '{floorName}' did not come up");
+        yield return unloadFloor(floorName);
+        UIRoot.setCover(false);
+        isLoading = false;
     }
 
     void arrive(string floorName, int entryIndex, bool isBoot, bool isRevive)

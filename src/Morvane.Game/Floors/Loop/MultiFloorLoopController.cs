@@ -170,8 +170,9 @@ public sealed class MultiFloorLoopController : Component
 
     void handOverDropLists(ItemDropLists[] byLevel)
     {
-        var lists = Array.Find(byLevel, entry => entry.maxLevel < 0 || entry.maxLevel >= boostLevel)?.lists
-            ?? byLevel.LastOrDefault()?.lists;
+        // A level whose lists are empty has none, as much as one whose lists are absent.
+        var level = Array.Find(byLevel, entry => entry.maxLevel < 0 || entry.maxLevel >= boostLevel);
+        var lists = level?.lists is { Length: > 0 } own ? own : byLevel.LastOrDefault()?.lists;
         if (lists is not null && StageRoot.instance.OrNull()?.itemDropper is { isUseExternalItemDropList: true } dropper)
         {
             dropper.setExternalItemDropList(lists);

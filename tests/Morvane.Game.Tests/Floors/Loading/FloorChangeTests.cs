@@ -82,6 +82,45 @@ public sealed class FloorChangeTests : IDisposable
     }
 
     [Fact]
+    public void AFloorThatDoesNotComeUpLeavesNoFloorAndKeepsTheResumePoint()
+    {
+        var id = host.StartInArena(PlayerClass.Sword, "puppet01_100").id;
+        LeaveForASealedFloor();
+
+        Assert.Equal("", FloorController.currentFloorName);
+        var stored = Gatekeeper.loadCharacterData(id)!;
+        Assert.Equal((Arena.Name, 1), (stored.lastFloorName, stored.enterIndex));
+        Assert.DoesNotContain(Scenes.AllObjects(), thing => thing.Scene?.Name == Sealed);
+    }
+
+    // With no floor up, the hero who is there is the one who goes home: by a revival to the stored entry, or by the ticket
+    // to entry 0.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithNoFloorUpTheOneHeroGoesHome(bool isRevival)
+    {
+        var id = host.StartInArena(PlayerClass.Sword, "puppet01_100").id;
+        Hero.stats.gold.write(33);
+        LeaveForASealedFloor();
+        if (isRevival)
+        {
+            Hero.stats.vitality.setCharge(0);
+            host.TapDeathCover();
+        }
+        else
+        {
+            FloorController.instance.doReturnToBase();
+        }
+
+        host.AwaitControl();
+        Assert.Single(Scenes.FindAll<PlayerController>());
+        Assert.Equal((Arena.Name, isRevival ? Arena.Landing : Arena.Middle), (FloorController.currentFloorName, HeroPosition));
+        Assert.False(Hero.stats.isDead);
+        Assert.Equal(Hero.stats.gold.read(), Gatekeeper.loadCharacterData(id)!.gold);
+    }
+
+    [Fact]
     public void ASecondPlayInOneRunStartsAfresh()
     {
         host.StartInArena(PlayerClass.Sword, "sword01_100");
@@ -100,6 +139,23 @@ public sealed class FloorChangeTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    public void APlayRestartedInTheMiddleOfAChangeStartsTheOneHeroAtTheResumePoint(int frames)
+    {
+        var record = host.StartInArena();
+        Scenes.FindAll<FloorJump>().Single().doFloorJumpAction();
+        host.Frames(frames);
+        currentCharacterSaveData = Gatekeeper.loadCharacterData(record.id);
+        Scenes.Load(SystemSceneName);
+        host.AwaitControl();
+        host.Run(2);
+        Assert.Single(Scenes.FindAll<PlayerController>());
+        Assert.Equal([Arena.Name], Scenes.FindAll<StageRoot>().Select(stage => stage.Object.Scene!.Name));
+        Assert.Equal((Arena.Name, Arena.Middle), (FloorController.currentFloorName, HeroPosition));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
     public void LeavingPlayInTheMiddleOfAChangeStaysLeft(int frames)
     {
         host.StartInArena();
@@ -109,5 +165,20 @@ public sealed class FloorChangeTests : IDisposable
         host.Run(2);
         Assert.Equal("Load", Scenes.Active.Name);
         Assert.Empty(Scenes.FindAll<StageRoot>());
+    }
+
+    const string Sealed = "arena_sealed";
+
+    // A floor whose making breaks off before it has a root. The hero goes there from the arena, which holds his resume
+    // point at entry 1.
+    void LeaveForASealedFloor()
+    {
+        host.GoTo(Arena.Annex, 1);
+        host.GoTo(Arena.Name, 1);
+        host.ExpectError("The way is sealed.");
+        host.ExpectError($"floor '{Sealed}' did not come up");
+        Scenes.Register(Sealed, _ => throw new InvalidOperationException("The way is sealed."));
+        host.GoTo(Sealed);
+        host.AwaitControl();
     }
 }
