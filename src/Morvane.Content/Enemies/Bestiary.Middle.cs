@@ -85,7 +85,7 @@ public static partial class Bestiary
         Speed = 5,
         Pace = 0.8f,
         View = 250,
-        Radius = 10,
+        Radius = 11,
         Voice = Voice.Bite,
         Traits = [Wanders(120)],
     };

@@ -215,6 +215,7 @@ public static partial class Bestiary
     {
         Speed = 5,
         View = 260,
+        Radius = 14,
         Voice = Voice.Beast,
         Traits = [Leaps(from: 220, speed: 8.5f), Leaves(Mines.Pool("embers", 28, seconds: 2))],
     };

@@ -27,7 +27,7 @@ public static partial class Bosses
         EnemyKind.Boss("pumpkin", new("Pumpkin King", jp: "カボチャ大王", cn_sm: "南瓜大王", cn_td: "南瓜大王")) with
         {
             Life = 12,
-            Scale = 2.2f,
+            Scale = 2.1f,
             Speed = 2.4f,
             Traits = [Lays(Mines.Burst(Shots.Seed, Style.Equally, 10), every: 4.5f, from: 160)],
         };

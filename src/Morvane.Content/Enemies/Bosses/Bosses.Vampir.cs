@@ -14,11 +14,15 @@ public static partial class Bosses
         Speed = 3.4f,
         Radius = 18,
         Voice = new Voice("attack_bite", "death_boss"),
+        // A glowing rim, so that he stands out of his own dark floor.
         Traits =
-            [Leeches(1.5f), Leaps(from: 260, radius: 52, speed: 8), Conjures(Mines.Eruption("#f0386b", radius: 42), every: 6)],
+        [
+            Glows(Aura.Blood), Leeches(1.5f), Leaps(from: 260, radius: 52, speed: 8),
+            Conjures(Mines.Eruption("#ff5a7a", radius: 42), every: 6),
+        ],
     };
 
-    public static readonly Trait VampirStarving = Conjures(Mines.Eruption("#f0386b", radius: 56), every: 4.2f);
+    public static readonly Trait VampirStarving = Conjures(Mines.Eruption("#ff5a7a", radius: 56), every: 4.2f);
 
     public static readonly EnemyKind Bride = Bestiary.Wraith.With(Penniless) with
     {

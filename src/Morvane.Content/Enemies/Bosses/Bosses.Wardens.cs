@@ -13,21 +13,21 @@ public static class Wardens
 
     public static readonly Warden Grass =
         Of(Bestiary.MadSwine, new("Warden of the Plain", jp: "野の番人", cn_sm: "原野守卫", cn_td: "原野守衛"),
-        [Charges(length: 420, speed: 9, rest: 3.6f, rumble: 3)], Charges(length: 560, speed: 11, rest: 3.6f, rumble: 4));
+        [Charges(length: 420, speed: 9, rest: 3.6f, rumble: 3)], Charges(length: 560, speed: 11, rest: 3.6f, rumble: 4), scale: 1.35f);
 
     public static readonly Warden Pine = Of(Bestiary.Ogre, new("Warden of Pines", jp: "松の番人", cn_sm: "松林守卫", cn_td: "松林守衛"),
-        [Heavy, Lays(Mines.Quake(radius: 90), every: 5, from: 70)], Leaps(from: 260, radius: 60));
+        [Heavy, Lays(Mines.Quake(radius: 90), every: 5, from: 70)], Leaps(from: 260, radius: 60), scale: 1.31f);
 
     public static readonly Warden Maze = Of(Bestiary.Jester, new("Warden of the Maze", jp: "迷路の番人", cn_sm: "迷宫守卫", cn_td: "迷宮守衛"),
         [Shoots(Shots.Ball.Star(3)), Teleports(2)], Conjures(Mines.Blast(), every: 3.5f));
 
     public static readonly Warden Iron = Of(Bestiary.Tank, new("Warden of Iron", jp: "鉄の番人", cn_sm: "钢铁守卫", cn_td: "鋼鐵守衛"),
         [Shoots(Shots.Shell, from: 190), Lays(Mines.Snare(), every: 4, from: 120)],
-        Lays(Mines.Burst(Shots.Fireball, Style.EightDirection, 8), every: 4, from: 160));
+        Lays(Mines.Burst(Shots.Fireball, Style.EightDirection, 8), every: 4, from: 160), scale: 1.5f);
 
     public static readonly Warden Town = Of(Bestiary.Oni, new("Warden of the Gate", jp: "門の番人", cn_sm: "城门守卫", cn_td: "城門守衛"),
         [Heavy, Leaps(from: 280, every: 4.5f, radius: 64)],
-            Lays(Mines.Burst(Shots.Fireball, Style.Equally, 10), every: 5, from: 90));
+            Lays(Mines.Burst(Shots.Fireball, Style.Equally, 10), every: 5, from: 90), scale: 1.31f);
 
     public static readonly Warden Night = Of(Bestiary.Wraith, new("Warden of Night", jp: "夜の番人", cn_sm: "暗夜守卫", cn_td: "暗夜守衛"),
         [Conjures(Mines.Eruption("#b36bff", radius: 42), every: 4)],
@@ -35,10 +35,10 @@ public static class Wardens
 
     public static readonly Warden Cave = Of(Bestiary.Golem, new("Warden of the Deep", jp: "地底の番人", cn_sm: "地底守卫", cn_td: "地底守衛"),
         [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 6)],
-            Lays(Mines.Quake(radius: 100), every: 4.5f, from: 80));
+            Lays(Mines.Quake(radius: 100), every: 4.5f, from: 80), scale: 1.4f);
 
     public static readonly Warden Port = Of(Bestiary.Crab, new("Warden of Tides", jp: "潮の番人", cn_sm: "潮汐守卫", cn_td: "潮汐守衛"),
-        [Conjures(Mines.Eruption("#5fc8f0", radius: 46), every: 4)], Leaps(from: 240, radius: 56));
+        [Conjures(Mines.Eruption("#5fc8f0", radius: 46), every: 4)], Leaps(from: 240, radius: 56), scale: 1.75f);
 
     /// <summary>Three who share one warden's life between them.</summary>
     public static readonly Warden[] Trinity =
@@ -48,8 +48,9 @@ public static class Wardens
         Third(Bestiary.Stargazer, [Shoots(Shots.Ray), Teleports(3)], Conjures(Mines.Eruption("#c9f1ff"), every: 4)),
     ];
 
-    static Warden Of(EnemyKind ordinary, Translations name, Trait[] tricks, Trait whenHurt) => new(
-        EnemyKind.Boss(ordinary.Figure, name) with { Scale = 1.9f, Speed = MathF.Min(ordinary.Speed, 3), Traits = tricks },
+    /// <param name="scale">Huge, but no wider than a hero's reach, or he would strike from inside it.</param>
+    static Warden Of(EnemyKind ordinary, Translations name, Trait[] tricks, Trait whenHurt, float scale = 1.9f) => new(
+        EnemyKind.Boss(ordinary.Figure, name) with { Scale = scale, Speed = MathF.Min(ordinary.Speed, 3), Traits = tricks },
         whenHurt);
 
     static Warden Third(EnemyKind ordinary, Trait[] tricks, Trait whenHurt)

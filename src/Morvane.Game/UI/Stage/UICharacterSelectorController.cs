@@ -1,10 +1,16 @@
 namespace Morvane.Game;
 
-/// <summary>The frame around the hero's target, with an enemy's name below it. It sits on a child of the target.</summary>
+/// <summary>
+/// The frame around the hero's target, with an enemy's name below it, or above it while the hero stands where the name would
+/// cover him. It sits on a child of the target.
+/// </summary>
 public class UICharacterSelectorController : Component, IFixedUpdate
 {
     // The frame reaches this much further down than the picture is tall.
     const float heightFactor = 1.05f;
+
+    // Room over the picture for a life bar, between the picture and a name put above it.
+    const float lifeBarClearance = 18;
 
     public required Transform pivot;
     public required SpriteRenderer selector;
@@ -32,7 +38,17 @@ public class UICharacterSelectorController : Component, IFixedUpdate
             namedIn = Universe.Language;
             text.Text = Object.Parent?.Get<EnemyController>() is { } enemy ? EnemyController.getDispName(enemy.stats) : "";
         }
+
+        if (text.Text.Length > 0 && heroPicture() is { } hero && text.WorldBounds.Overlaps(hero))
+        {
+            var top = MathF.Max(selector.WorldBounds.Max.Y, Object.Parent!.Transform.PositionXY.Y + (offset.Y + size.Y / 2) * scale.Y);
+            text.Transform.PositionXY = new Vector2(text.Transform.PositionXY.X, top + lifeBarClearance + text.WorldBounds.Height);
+        }
     }
+
+    static Rect? heroPicture() =>
+        PlayerController.instance.OrNull()?.Get<CharacterAnimationController>()?.currentInstance.OrNull()?.Get<SpriteRenderer>()
+            ?.WorldBounds;
 
     protected override void OnCreate()
     {
