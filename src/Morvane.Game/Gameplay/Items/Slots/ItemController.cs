@@ -100,7 +100,7 @@ public sealed partial class ItemController : Component
     public void init(int slotIndex)
     {
         this.slotIndex = slotIndex;
-        iconImage.Sprite = UIRoot.instance.emptySprite;
+        showEmpty();
         setActiveEquipImage(false);
         setActiveUseImage(false);
         initialized = true;
@@ -136,7 +136,7 @@ public sealed partial class ItemController : Component
         }
 
         itemStats = definition;
-        iconImage.Sprite = UIRoot.loadItemIcon(definition.iconName);
+        StartRoutine(UIRoot.loadItemIcon(definition.iconName, iconImage));
         addEvents();
         return true;
     }
@@ -154,7 +154,7 @@ public sealed partial class ItemController : Component
         isLock = isUse = false;
         itemID = "";
         itemStats = null;
-        iconImage.Sprite = UIRoot.instance.emptySprite;
+        showEmpty();
         m_onUnload?.Invoke();
     }
 
@@ -298,5 +298,11 @@ public sealed partial class ItemController : Component
             stats.gold.add(item.sa_gold);
             CharacterRecordData.doAddPlayerRecordGold(item.sa_gold);
         }
+    }
+
+    void showEmpty()
+    {
+        UIRoot.forgetItemIcon(iconImage);
+        (iconImage.Sprite, iconImage.Color) = (UIRoot.instance.emptySprite, Color.White);
     }
 }
