@@ -8,13 +8,17 @@ static class ItemWidgets
         root.GetAllInChildren<T>(includeInactive: true)
             .Find(widget => widget.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>A list entry that shows an item's "icon" and "name", and reports its taps.</summary>
+    /// <summary>A list entry that shows an item's "icon" and "name", and reports its taps. The list loads the icon.</summary>
     public static SceneObject addItemEntry(
-        this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch) =>
+        this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch, Component owner) =>
         template.Instantiate(list, entry =>
         {
             entry.Name = item.id;
-            entry.findNamed<Image>("icon")?.Sprite = UIRoot.loadItemIcon(item.iconName);
+            if (entry.findNamed<Image>("icon") is { } icon)
+            {
+                owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
+            }
+
             ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
             entry.Require<Button>().Clicked += () => onTouch(item.id);
         });

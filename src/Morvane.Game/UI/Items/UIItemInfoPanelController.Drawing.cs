@@ -101,7 +101,7 @@ public sealed partial class UIItemInfoPanelController
 
     void drawHead(ItemStatsDataSet item)
     {
-        iconImage.Sprite = UIRoot.loadItemIcon(item.iconName);
+        StartRoutine(UIRoot.loadItemIcon(item.iconName, iconImage));
         (nameText.Color, glowImage.Color) = colorsOf(getItemQuality(itemID, item.colorOverride));
         markImage.Color = nameText.Color;
 

@@ -157,7 +157,7 @@ public sealed class UIShopPanelController : Component
             return null;
         }
 
-        var entry = itemTemplate.addItemEntry(itemListRoot, item, onTouchItem);
+        var entry = itemTemplate.addItemEntry(itemListRoot, item, onTouchItem, this);
         var factor = saleFactor(item.salePriceMultiplier);
         var tag = entry.findNamed<Label>("tag");
         tag?.Text = $"{MathF.Round((1 - factor) * 100)}%\nOFF";

@@ -1,8 +1,14 @@
 namespace Morvane.Game;
 
 /// <summary>The chest that all characters of the account share. It is read at every opening and saved after every move.</summary>
-public sealed class UIStoragePanelController : Component, IFixedUpdate
+public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
 {
+    /// <summary>
+    /// Entries made in the frame of the opening, and in each frame after it until all are there, so that a full storage
+    /// opens without a stall: the first of them fill the view, and the rest follow within a few frames.
+    /// </summary>
+    public const int entriesPerFrame = 200;
+
     public static UIStoragePanelController instance = null!;
 
     /// <summary>The keeper's chest.</summary>
@@ -37,8 +43,9 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     public readonly List<StorageDataSet> itemList = new(UserCommonStatus.StorageSlotMax);
     public int slotCount = UserCommonStatus.InitStorageSlotCount;
 
-    // Parallel to the stored items.
+    // Parallel to the stored items, once the entries still to be made (those past its end) are there.
     readonly List<SceneObject> _uiItemList = [];
+    int entriesMadeAtFrame = -1;
     Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks = [];
     Color countTextDefaultColor;
     float countColorEffect1AnimateTime;
@@ -53,8 +60,8 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
         doAVEffect(isOpen: true);
         destroyEntries();
         Gatekeeper.loadStorageItems(itemList);
-        itemList.Sort();
-        _uiItemList.AddRange(itemList.Select(makeEntry));
+        sortItemList();
+        makeEntries(entriesPerFrame);
         refresh();
         Object.GetInChildren<ScrollRect>()?.NormalizedPosition = Vector2.UnitY;
         enableInteractablePanel(true);
@@ -84,6 +91,7 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
             return false;
         }
 
+        makeEntries(int.MaxValue);
         CharacterRecordData.doIncstorageIn();
         var stored = new StorageDataSet(itemID);
         var index = itemList.FindLastIndex(other => other.CompareTo(stored) <= 0) + 1;
@@ -105,6 +113,7 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
             return;
         }
 
+        makeEntries(int.MaxValue);
         CharacterRecordData.doIncstorageOut();
         _uiItemList[index].DestroyNow();
         _uiItemList.RemoveAt(index);
@@ -131,9 +140,10 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
 
     public void updateItemTrayVisible()
     {
+        var coming = racksOfEntriesToMake();
         foreach (var (rack, toggle) in racks.Values)
         {
-            rack.SetActive(toggle.IsOn && rack.Transform.Children.Count > 0);
+            rack.SetActive(toggle.IsOn && (rack.Transform.Children.Count > 0 || coming.Contains(rack)));
         }
     }
 
@@ -156,6 +166,15 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
             Universe.GlobalStartCoroutine(CommonHelper.audioSEPlayOneShot(isOpen ? openSE : closeSE, owner.Transform));
             var chest = owner.Object.GetAllInChildren<SpriteRenderer>().Find(part => part.Sprite == open || part.Sprite == close);
             chest?.Sprite = isOpen ? open : close;
+        }
+    }
+
+    public void Update()
+    {
+        if (_uiItemList.Count < itemList.Count && entriesMadeAtFrame != Time.FrameCount)
+        {
+            makeEntries(entriesPerFrame);
+            refresh();
         }
     }
 
@@ -209,9 +228,41 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
     SceneObject makeEntry(StorageDataSet stored)
     {
         var item = ItemLiblary.getItemStatsToShow(stored.itemID)!;
-        var (rack, _) = racks.GetValueOrDefault(item.itemType, racks[ItemType.Other]);
-        return itemTemplate.addItemEntry(rack.Transform, item, onTouchItem);
+        return itemTemplate.addItemEntry(rackOf(item).Transform, item, onTouchItem, this);
     }
+
+    // In the stored items' own order, whose comparison is slow: the different items are put in order once, and the list by
+    // their places then.
+    void sortItemList()
+    {
+        var kinds = itemList.DistinctBy(static stored => (stored.itemID, stored.itemType)).ToList();
+        kinds.Sort();
+        var places = new Dictionary<(string, ItemType), int>(kinds.Count);
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            places[(kinds[i].itemID, kinds[i].itemType)] = i;
+        }
+
+        var (keys, sorted) = (itemList.ConvertAll(stored => places[(stored.itemID, stored.itemType)]).ToArray(), itemList.ToArray());
+        Array.Sort(keys, sorted);
+        itemList.Clear();
+        itemList.AddRange(sorted);
+    }
+
+    SceneObject rackOf(ItemStatsDataSet item) => racks.GetValueOrDefault(item.itemType, racks[ItemType.Other]).rack;
+
+    // The next of the entries still to be made, in the order of the stored items.
+    void makeEntries(int count)
+    {
+        entriesMadeAtFrame = Time.FrameCount;
+        for (var end = Math.Min(itemList.Count, _uiItemList.Count + Math.Min(count, itemList.Count)); _uiItemList.Count < end;)
+        {
+            _uiItemList.Add(makeEntry(itemList[_uiItemList.Count]));
+        }
+    }
+
+    HashSet<SceneObject> racksOfEntriesToMake() =>
+        [.. itemList.Skip(_uiItemList.Count).Select(stored => rackOf(ItemLiblary.getItemStatsToShow(stored.itemID)!))];
 
     // From the back, where leaving a rack costs least.
     void destroyEntries()
@@ -223,9 +274,10 @@ public sealed class UIStoragePanelController : Component, IFixedUpdate
 
     void refresh()
     {
+        var coming = racksOfEntriesToMake();
         foreach (var (rack, toggle) in racks.Values)
         {
-            toggle.Object.SetActive(rack.Transform.Children.Count > 0);
+            toggle.Object.SetActive(rack.Transform.Children.Count > 0 || coming.Contains(rack));
         }
 
         updateItemTrayVisible();

@@ -35,8 +35,11 @@ public sealed class UITreasuryBoxViewController : Component
         CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), true);
         itemDataSet = ItemLiblary.getEntry(itemID);
         itemData = ItemLiblary.getItemStatsToShow(itemDataSet);
-        icon.Sprite = UIRoot.loadItemIcon(itemData?.iconName ?? "");
-        icon.Alpha = 1;
+        if (itemData is { } item)
+        {
+            StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
+        }
+
         UIFrameFitter.instance.changeStageTouchArea(true);
     }
 
@@ -81,6 +84,7 @@ public sealed class UITreasuryBoxViewController : Component
     void hide()
     {
         CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), false);
+        UIRoot.forgetItemIcon(icon);
         icon.Sprite = null;
         icon.Alpha = 0;
     }

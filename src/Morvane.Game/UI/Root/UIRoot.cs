@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Game;
 
 /// <summary>The root of the play interface: knows which panel owns the input, and covers the screen.</summary>
@@ -25,10 +27,15 @@ public partial class UIRoot : Component
     public Image holdPointer = null!;
     public Sprite? emptySprite;
 
+    // The latest icon asked for each picture. A load that a later one has overtaken, or that a picture put there in its
+    // place has made pointless, ends without touching the picture.
+    static readonly ConditionalWeakTable<Image, object> iconLoads = [];
+
     static UIRoot() => ProcessState.OnReset(() =>
     {
         (instance, uiState) = (null!, UIState.Init);
         initialized = isRevive = isDeadCoverfadeined = false;
+        iconLoads.Clear();
     });
 
     /// <summary>Touches reach the stage up to <see cref="TreasureChestPanel"/>.</summary>
@@ -93,14 +100,26 @@ public partial class UIRoot : Component
 
     public static void setInteractionBlocker(bool isEnable) => instance.interactionBlocker.SetActive(isEnable);
 
-    /// <summary>Keeps the image clear until the icon is there. A missing icon leaves it without a picture.</summary>
+    /// <summary>
+    /// Keeps the image clear until the icon is there, on a later frame. A missing icon leaves it without a picture. Nothing
+    /// comes of the load when the image is gone by then, or has been given another icon or picture meanwhile.
+    /// </summary>
     public static IEnumerator loadItemIcon(string iconName, Image target)
     {
+        var request = new object();
+        iconLoads.AddOrUpdate(target, request);
         target.Color = Color.Clear;
         var load = Resources.LoadAsync<Sprite>(iconPath + iconName);
         yield return load;
-        (target.Sprite, target.Color) = (load.Asset, Color.White);
+        if (target.Exists() && iconLoads.TryGetValue(target, out var latest) && latest == request)
+        {
+            iconLoads.Remove(target);
+            (target.Sprite, target.Color) = (load.Asset, Color.White);
+        }
     }
+
+    /// <summary>Drops the icon on its way to the image, for a picture that is put there instead.</summary>
+    public static void forgetItemIcon(Image target) => iconLoads.Remove(target);
 
     public static Sprite? loadItemIcon(string name) =>
         Resources.Load<Sprite>(iconPath + name) ?? Resources.Load<Sprite>(iconPath + blankIconName);

@@ -109,7 +109,7 @@ public sealed partial class ItemController : Component
     public void init(int slotIndex)
     {
         this.slotIndex = slotIndex;
-        iconImage.Sprite = UIRoot.instance.emptySprite;
+        showEmpty();
         setActiveEquipImage(false);
         setActiveUseImage(false);
         initialized = true;
@@ -145,7 +145,7 @@ public sealed partial class ItemController : Component
         }
 
         itemStats = definition;
-        iconImage.Sprite = UIRoot.loadItemIcon(definition.iconName);
+        StartRoutine(UIRoot.loadItemIcon(definition.iconName, iconImage));
         addEvents();
         return true;
     }
@@ -163,7 +163,7 @@ public sealed partial class ItemController : Component
         isLock = isUse = false;
         itemID = "";
         itemStats = null;
-        iconImage.Sprite = UIRoot.instance.emptySprite;
+        showEmpty();
         m_onUnload?.Invoke();
     }
 
@@ -310,5 +310,11 @@ public sealed partial class ItemController : Component
             stats.gold.add(item.sa_gold);
             CharacterRecordData.doAddPlayerRecordGold(item.sa_gold);
         }
+    }
+
+    void showEmpty()
+    {
+        UIRoot.forgetItemIcon(iconImage);
+        (iconImage.Sprite, iconImage.Color) = (UIRoot.instance.emptySprite, Color.White);
     }
 }

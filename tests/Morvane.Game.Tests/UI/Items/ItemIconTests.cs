@@ -1,0 +1,145 @@
+using static Morvane.Game.Universe;
+
+namespace Morvane.Game.Tests;
+
+public sealed class ItemIconTests : ItemBench
+{
+    static UIStoragePanelController Storage => UIStoragePanelController.instance;
+
+    static Sprite IconOf(string itemID) =>
+        Resources.Load<Sprite>(UIRoot.iconPath + ItemLiblary.getItemStatsToShow(itemID)!.iconName)!;
+
+    /// <summary>The storage's entries, each with the picture in which it shows its item.</summary>
+    static List<(string ItemID, Image Icon)> Entries() =>
+    [
+        .. Storage.Object.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.Object.Name == "icon")
+            .Select(icon => (icon.Object.Parent!.Name, icon)),
+    ];
+
+    static void AssertShowsItsOwnIcon((string ItemID, Image Icon) entry) =>
+        Assert.Equal((IconOf(entry.ItemID), Color.White), (entry.Icon.Sprite, entry.Icon.Color));
+
+    void Open(Component keeper)
+    {
+        host.TapStage(keeper.Object);
+        host.RunUntil(() => Storage.isOpen || UIShopPanelController.instance.isOpen);
+    }
+
+    [Fact]
+    public void AStorageShowsItsEntriesClearUntilTheirIconsArriveOnTheNextFrame()
+    {
+        Gatekeeper.saveStorageItems([new("sword01_100"), new("ring01_100"), new("potion01_100"), new("ring01_100")]);
+        Open(Keeper(new StorageController()));
+
+        var entries = Entries();
+        Assert.Equal(4, entries.Count);
+        Assert.All(entries, entry => Assert.Equal(Color.Clear, entry.Icon.Color));
+        host.Frames();
+
+        Assert.All(entries, AssertShowsItsOwnIcon);
+    }
+
+    [Fact]
+    public void EveryEntryOfAFullStorageEndsWithItsOwnIconHoweverFastItIsScrolled()
+    {
+        doStorageAddSlot(UserCommonStatus.StorageSlotMax - getStorageSlotCount());
+        var kinds = ItemLiblary.instance.items.Keys
+            .Where(id => id != TreasuryBoxController.goldID && Enum.IsDefined(new StorageDataSet(id).itemType)).ToArray();
+        Gatekeeper.saveStorageItems(
+            [.. Enumerable.Range(0, UserCommonStatus.StorageSlotMax).Select(i => new StorageDataSet(kinds[i * 7 % kinds.Length]))]);
+        Open(Keeper(new StorageController()));
+
+        var racks = host.Widget("Racks").Require<ScrollRect>();
+        foreach (var place in (float[])[0, 0.5f, 1, 0.1f, 0.9f, 0, 0.3f])
+        {
+            racks.NormalizedPosition = new Vector2(0, place);
+            host.Frames();
+        }
+
+        host.Run(0.1);
+        var entries = Entries();
+        Assert.Equal(UserCommonStatus.StorageSlotMax, entries.Count);
+        Assert.Equal(Storage.itemList.Select(stored => stored.itemID).Order(), entries.Select(entry => entry.ItemID).Order());
+        Assert.All(entries, AssertShowsItsOwnIcon);
+        Assert.Equal($"{UserCommonStatus.StorageSlotMax}/{UserCommonStatus.StorageSlotMax}", host.TextOf("Count"));
+    }
+
+    [Fact]
+    public void MovesWhileAFullStorageIsStillFillingInKeepEveryEntryInItsPlace()
+    {
+        doStorageAddSlot(UserCommonStatus.StorageSlotMax - getStorageSlotCount());
+        Gatekeeper.saveStorageItems([.. Enumerable.Repeat(new StorageDataSet("ring01_100"), 998), new("armor01_100")]);
+        Open(Keeper(new StorageController()));
+
+        Assert.True(Storage.doMoveFromInventoryItem("sword01_100"));
+        Storage.doMoveToInventryItem("armor01_100");
+        host.Run(0.1);
+
+        var entries = Entries();
+        Assert.Equal(Storage.itemList.Select(stored => stored.itemID).Order(), entries.Select(entry => entry.ItemID).Order());
+        Assert.Equal(["ring01_100", "sword01_100"], entries.Select(entry => entry.ItemID).Distinct().Order());
+        Assert.All(entries, AssertShowsItsOwnIcon);
+    }
+
+    [Fact]
+    public void AnEntryThatGoesBeforeItsIconArrivesIsLeftAlone()
+    {
+        Gatekeeper.saveStorageItems([new("sword01_100")]);
+        Open(Keeper(new StorageController()));
+        var (_, icon) = Entries().Single();
+
+        Storage.doClose();
+        host.Frames(2);
+
+        Assert.False(icon.Exists());
+        Assert.Equal(Color.Clear, icon.Color);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ring01_100")]
+    public void ASlotThatChangesBeforeItsIconArrivesShowsWhatItHoldsNow(string? next)
+    {
+        var slot = Give("sword01_100");
+        UIInventoryController.removeItem(slot.slotIndex);
+        if (next is not null)
+        {
+            Assert.Same(slot, Give(next));
+        }
+
+        Assert.Equal(next is null ? Color.White : Color.Clear, slot.iconImage.Color);
+        host.Frames(2);
+
+        Assert.Equal(
+            (next is null ? UIRoot.instance.emptySprite : IconOf(next), Color.White), (slot.iconImage.Sprite, slot.iconImage.Color));
+    }
+
+    [Fact]
+    public void TheBoxViewTheShopAndTheItemCardShowTheirIconsOnTheNextFrame()
+    {
+        PriceList("0 1 ring01_100 Ring 10 3 1");
+        var box = Box("sword01_100");
+        host.TapStage(box.Object);
+        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
+        AssertArrives(UITreasuryBoxViewController.instance.icon, "sword01_100");
+
+        host.Tap("BoxView/Frame");
+        host.RunUntil(() => Card.isOpen);
+        AssertArrives(Card.iconImage, "sword01_100");
+        Card.close();
+        host.Run(1);
+
+        Open(Shopkeeper());
+        var shelf = host.Widget("Shop").GetAllInChildren<Image>().Where(image => image.Object.Name == "icon").ToList();
+        Assert.Equal(["ring01_100"], shelf.Select(icon => icon.Object.Parent!.Name));
+        AssertArrives(shelf[0], "ring01_100");
+
+        void AssertArrives(Image icon, string itemID)
+        {
+            Assert.Equal(Color.Clear, icon.Color);
+            host.Frames();
+            Assert.Equal((IconOf(itemID), Color.White), (icon.Sprite, icon.Color));
+        }
+    }
+}
