@@ -15,25 +15,35 @@ static class DesktopHost
         using var terminated = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupted = StopOn(PosixSignal.SIGINT, stop);
         using var hungUp = StopOn(PosixSignal.SIGHUP, stop);
-        try
+        string reason;
+        using (var sideWork = new SideWork())
         {
-            using var folder = DataFolder.Open(options.DataFolder);
-            using var log = new LogFile(folder.Location, Console.Error);
-            return Play(options, folder, stop.Token);
+            try
+            {
+                using var folder = DataFolder.Open(options.DataFolder);
+                using var log = new LogFile(folder.Location, Console.Error);
+                return Play(options, folder, sideWork, stop.Token);
+            }
+            catch (StartupException refusal)
+            {
+                reason = refusal.Message.ReplaceLineEndings(" ");
+            }
         }
-        catch (StartupException failure)
-        {
-            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
-            return 1;
-        }
+
+        // Nothing runs beside this thread any longer, and nothing is left to stop: a signal now has its way at once.
+        stop.Cancel();
+        Console.Error.WriteLine(reason);
+        LogFile.Refusal(options.DataFolder, reason);
+        GameWindow.ShowRefusal(reason);
+        return 1;
     }
 
-    static int Play(Options options, DataFolder folder, CancellationToken stop)
+    static int Play(Options options, DataFolder folder, SideWork sideWork, CancellationToken stop)
     {
         try
         {
             Log.Info($"Morvane {Device.AppVersion} started");
-            var fonts = Task.Run(() => new SystemFonts());
+            var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
             folder.Mount();
             Device.Facts = DeviceFacts.OfThisMachine(folder.Location);
             Http.Transport = new NetworkTransport();

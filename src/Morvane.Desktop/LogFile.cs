@@ -38,7 +38,25 @@ sealed class LogFile : IDisposable
         file.Dispose();
     }
 
-    void Write(string message, string stackTrace, LogType type)
+    /// <summary>
+    /// Tells in the folder's log why the game did not start, where the folder has a log that can be written: after the log
+    /// was closed, or when another copy of the game has it open.
+    /// </summary>
+    public static void Refusal(string folder, string reason)
+    {
+        try
+        {
+            using var file = new FileStream(
+                Path.Combine(folder, "morvane.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 0);
+            file.Write(Encoding.UTF8.GetBytes(Line(reason, "", LogType.Error)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // Then standard error is all there is.
+        }
+    }
+
+    static string Line(string message, string stackTrace, LogType type)
     {
         var level = type switch
         {
@@ -48,10 +66,15 @@ sealed class LogFile : IDisposable
         };
         var text = (type == LogType.Exception ? $"{message}\n{stackTrace}" : message).TrimEnd().ReplaceLineEndings(" | ");
         var time = DateTimeOffset.Now.ToString("yyyy-MM-ddTHH:mm:ss.fffzzz", CultureInfo.InvariantCulture);
-        var line = $"{time} {level} {text[..Math.Min(text.Length, LongestEntry)]}\n";
+        return $"{time} {level} {text[..Math.Min(text.Length, LongestEntry)]}\n";
+    }
+
+    void Write(string message, string stackTrace, LogType type)
+    {
+        var line = Line(message, stackTrace, type);
         try
         {
-            if (level == "error")
+            if (type is LogType.Error or LogType.Exception)
             {
                 errors.Write(line);
             }

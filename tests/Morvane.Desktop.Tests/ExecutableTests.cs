@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Morvane.Desktop.Tests;
 
@@ -51,27 +52,86 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--floor", "--floor")]
     [InlineData("--floor floor01 --class Bard", "Sword, Axe, Dagger")]
     [InlineData("--class Axe", "--floor")]
-    [InlineData("--floor attic", "attic")]
-    public void ABadOptionIsRefused(string arguments, string hint) =>
-        AssertRefused(Start(["--data-dir", folder, .. arguments.Split(' ')]), hint);
-
-    [Fact]
-    public void AFolderThatCannotBeUsedIsRefused()
+    public void ABadOptionIsRefusedAsAMistakeOfUse(string arguments, string hint)
     {
-        File.WriteAllText(Path.Combine(folder, "file"), "");
-        AssertRefused(Start("--data-dir", Path.Combine(folder, "file", "saves")), "cannot be used");
+        var game = Start(["--data-dir", folder, .. arguments.Split(' ')]);
 
-        Directory.CreateDirectory(Path.Combine(folder, "morvane.log"));
-        AssertRefused(Start("--data-dir", folder), "cannot be used");
+        Assert.Equal(2, ExitCodeOf(game));
+        Assert.Contains(hint, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 
-    [Fact]
-    public void WithNoDisplayItSaysSo()
+    public static TheoryData<string, string, bool> Refusals => new()
+    {
+        { "unknown floor", "no floor named 'nosuchfloor'", true },
+        { "short commonKey", "\"commonKey\" must be", true },
+        { "long commonKey", "\"commonKey\" must be", true },
+        { "config.json not JSON", "config.json is not valid JSON", true },
+        { "config.json not an object", "config.json must hold a JSON object", true },
+        { "itemKey that opens nothing", "\"itemKey\" opens none", true },
+        { "config.json a folder", "config.json cannot be read", true },
+        { "no display", "needs a display", true },
+        { "second copy", "already running", true },
+        { "data folder a file", "cannot be used", false },
+        { "data folder under a file", "cannot be used", false },
+        { "morvane.log a folder", "cannot be used", false },
+    };
+
+    // However early or late the refusal comes, the game must not crash on its way out.
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusedStartExitsWithOneAndTellsWhyOnStandardErrorAndInTheLog(string refusal, string reason, bool logged)
     {
         // Unset, as for a player, so that the game looks for a display the way it always does.
         videoDriver = OperatingSystem.IsLinux() ? null : "none";
+        var (config, file) = (Path.Combine(folder, "config.json"), Path.Combine(folder, "file"));
+        string[] options = ["--data-dir", folder];
+        using var otherCopy = refusal == "second copy"
+            ? new FileStream(Path.Combine(folder, "morvane.lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None)
+            : null;
+        switch (refusal)
+        {
+            case "unknown floor":
+                options = [.. options, "--floor", "nosuchfloor"];
+                break;
+            case "short commonKey":
+                File.WriteAllText(config, """{ "commonKey": "0123456789" }""");
+                break;
+            case "long commonKey":
+                File.WriteAllText(config, $$"""{ "commonKey": "{{new string('k', 33)}}" }""");
+                break;
+            case "config.json not JSON":
+                File.WriteAllText(config, """{ "commonKey": """);
+                break;
+            case "config.json not an object":
+                File.WriteAllText(config, "[]");
+                break;
+            case "itemKey that opens nothing":
+                File.WriteAllText(config, $$"""{ "itemKey": "{{new string('k', 32)}}" }""");
+                break;
+            case "config.json a folder":
+                Directory.CreateDirectory(config);
+                break;
+            case "data folder a file":
+                File.WriteAllText(file, "");
+                options = ["--data-dir", file];
+                break;
+            case "data folder under a file":
+                File.WriteAllText(file, "");
+                options = ["--data-dir", Path.Combine(file, "saves")];
+                break;
+            case "morvane.log a folder":
+                Directory.CreateDirectory(Path.Combine(folder, "morvane.log"));
+                break;
+        }
 
-        AssertRefused(Start("--data-dir", folder), "needs a display");
+        var game = Start(options);
+
+        Assert.Equal(1, ExitCodeOf(game));
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        if (logged)
+        {
+            Assert.Matches($@"(?m)^\S+ error .*{Regex.Escape(reason)}", LogText);
+        }
     }
 
     [Fact]
@@ -83,12 +143,29 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused(Start("--data-dir", folder), "already running");
 
         Assert.False(first.HasExited);
+        Assert.Contains(" error Morvane is already running", LogText);
         if (!OperatingSystem.IsWindows())
         {
             Terminate(first);
             Assert.Equal((0, ""), (ExitCodeOf(first), first.StandardError.ReadToEnd()));
             Assert.Contains(" info closed", LogText);
         }
+    }
+
+    [Fact]
+    public void ATerminationDuringTheStartEndsItCleanly()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var game = Start("--data-dir", folder);
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || LogText.Contains(" info Morvane"), Patience));
+        Terminate(game);
+
+        Assert.Equal((0, ""), (ExitCodeOf(game), game.StandardError.ReadToEnd()));
+        Assert.Contains(" info closed after 0 frames", LogText);
     }
 
     [Fact]
@@ -122,7 +199,7 @@ public sealed class ExecutableTests : IDisposable
 
     static void AssertRefused(Process game, string hint)
     {
-        Assert.NotEqual(0, ExitCodeOf(game));
+        Assert.Equal(1, ExitCodeOf(game));
         Assert.Contains(hint, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 

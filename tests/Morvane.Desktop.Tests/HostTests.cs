@@ -34,6 +34,26 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void TheEndWaitsForSideWorkAndAsksWhatIsUnfinishedToStop()
+    {
+        var (sideWork, started, stopped) = (new SideWork(), new ManualResetEventSlim(), false);
+        var unending = sideWork.Run(cancel =>
+        {
+            started.Set();
+            cancel.WaitHandle.WaitOne();
+            Thread.Sleep(200);
+            return stopped = true;
+        });
+        sideWork.Run<int>(_ => throw new InvalidOperationException("a failure that its waiter would tell of"));
+        started.Wait();
+
+        sideWork.Dispose();
+
+        Assert.True(stopped);
+        Assert.True(unending.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void TheLogStaysSmallWithALineAnEntryAndTheNewestKept()
     {
         ProcessState.Reset();

@@ -5,7 +5,7 @@ namespace Morvane.Desktop;
 /// <summary>Pictures of a headless run, painted and lettered as the window would show them.</summary>
 public static class Snapshot
 {
-    static readonly Lazy<SystemFonts> RealFonts = new(() => new SystemFonts());
+    static readonly Lazy<SystemFonts> RealFonts = new(() => new SystemFonts(CancellationToken.None));
 
     /// <summary>Measures text with the machine's fonts from now on, instead of the headless host's blocks.</summary>
     public static void UseRealFonts(this HeadlessHost host) => Fonts.Source = RealFonts.Value;

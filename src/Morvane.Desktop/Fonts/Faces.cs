@@ -35,8 +35,12 @@ sealed class Faces
         [Font.Chinese] = [.. Sans, .. Chinese, .. Japanese, .. Symbols],
     };
 
-    readonly IInstalledFonts installed = OperatingSystem.IsLinux() ? new FontFolders() : new ManagedFonts(SKFontManager.Default);
+    readonly IInstalledFonts installed;
     readonly Dictionary<(string Family, FontStyle Style), SKFont?> opened = [];
+
+    /// <param name="cancel">Stops the search for the installed fonts, by an <see cref="OperationCanceledException"/>.</param>
+    public Faces(CancellationToken cancel) =>
+        installed = OperatingSystem.IsLinux() ? new FontFolders(cancel) : new ManagedFonts(SKFontManager.Default);
 
     /// <summary>None when no face has the character. The caller sets the size.</summary>
     public SKFont? For(Letter letter)

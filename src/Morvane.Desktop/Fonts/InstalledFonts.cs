@@ -38,11 +38,18 @@ sealed class FontFolders : IInstalledFonts
         Path.Combine(Home, ".local/share/fonts"), Path.Combine(Home, ".fonts"),
     ];
 
-    readonly ILookup<string, Face> families = Folders.Where(Directory.Exists)
+    readonly ILookup<string, Face> families;
+
+    /// <param name="cancel">Stops the search between two files, by an <see cref="OperationCanceledException"/>.</param>
+    public FontFolders(CancellationToken cancel) => families = Folders.Where(Directory.Exists)
         .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
         .Where(path => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc")
         .Order(StringComparer.Ordinal)
-        .SelectMany(FacesIn)
+        .SelectMany(path =>
+        {
+            cancel.ThrowIfCancellationRequested();
+            return FacesIn(path);
+        })
         .ToLookup(face => face.Family);
 
     public SKTypeface? Open(string family, SKFontStyle style) =>

@@ -15,8 +15,9 @@ sealed class SystemFonts(Func<Letter, SKFont?> faceFor) : IGlyphSource
     readonly GlyphAtlas atlas = new();
     bool warned;
 
-    public SystemFonts()
-        : this(new Faces().For)
+    /// <param name="cancel">Stops the search for the machine's fonts, by an <see cref="OperationCanceledException"/>.</param>
+    public SystemFonts(CancellationToken cancel)
+        : this(new Faces(cancel).For)
     {
     }
 

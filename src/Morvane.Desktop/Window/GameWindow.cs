@@ -24,18 +24,28 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        OpenDisplay();
-
-        var (width, height) = size ?? SizeForDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow("Morvane", width, height, flags);
-        if (window is null)
+        try
         {
-            throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+            OpenDisplay();
+            var (width, height) = size ?? SizeForDesktop();
+            var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            window = SDL_CreateWindow("Morvane", width, height, flags);
+            if (window is null)
+            {
+                throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+            }
+
+            painter = ChoosePainter();
+        }
+        catch
+        {
+            // A window that was never made is never disposed, so SDL is shut down here.
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw;
         }
 
-        painter = ChoosePainter();
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SetIcon();
         SDL_ShowWindow(window);
@@ -63,7 +73,26 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void OpenDisplay()
+    /// <summary>
+    /// Tells the player why the game does not start, in a box that stays until it is closed. With no display, standard error
+    /// and the log are all there is.
+    /// </summary>
+    public static void ShowRefusal(string reason)
+    {
+        var asked = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER");
+        var mayShow = string.IsNullOrEmpty(asked)
+            ? !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+                || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            : asked is not ("offscreen" or "dummy");
+        if (mayShow)
+        {
+            ChooseVideoDriver();
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Morvane", reason, null);
+            SDL_Quit();
+        }
+    }
+
+    static void ChooseVideoDriver()
     {
         // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
@@ -71,7 +100,11 @@ sealed unsafe partial class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
         }
+    }
 
+    static void OpenDisplay()
+    {
+        ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"Morvane needs a display and found none ({SDL_GetError()}).");
