@@ -87,6 +87,29 @@ public sealed class FailedSaveTests : IDisposable
         Assert.DoesNotContain(Widgets.ClippedTexts(), clipped => clipped.EndsWith(failure, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void No_write_that_the_disk_refuses_is_reported_as_done_and_nothing_of_it_is_kept()
+    {
+        Accounts.AddVeteran();
+        var before = Accounts.Possessions();
+        var backup = RecordJson.write(Gatekeeper.createUploadDataSet());
+        Gatekeeper.loadCharactersSummury();
+        disk.IsFull = true;
+
+        Assert.Equal(GemPurchaseResult.NotDelivered, GemPurchase.buy("character", "slot", 5, Universe.doAddCharacterSlot));
+        Assert.Equal(GemPurchaseResult.NotDelivered, GemPurchase.buy("rename", "", 5, () =>
+            Gatekeeper.characterRename("Ива", "Other") == 0));
+        Assert.False(Gatekeeper.removeCharacter("勇者"));
+        Assert.False(Gatekeeper.restorePlayerAllData(RecordJson.read<DataTransferPacketDataSet>(backup)));
+
+        Assert.Equal(before, Accounts.Possessions());
+        disk.IsFull = false;
+        Preferences.Flush();
+        Assert.Equal(before, Accounts.Possessions());
+        host.Restart();
+        Assert.Equal(before, Accounts.Possessions());
+    }
+
     /// <summary>A disk that refuses every write while it is full, as a full one or a locked file does.</summary>
     sealed class FullDisk(IPreferenceStorage disk) : IPreferenceStorage
     {
