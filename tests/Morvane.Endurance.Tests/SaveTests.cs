@@ -62,7 +62,51 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("preferences.json.new")]
+    [InlineData("preferences.json.previous")]
+    public void A_save_that_does_not_reach_the_disk_never_says_saved_and_loses_nothing(string obstacle)
+    {
+        var file = Path.Combine(folder.Location, "preferences.json");
+        var blocked = Path.Combine(folder.Location, obstacle);
+        using var game = new GameHost(dataFolder: folder.Location);
+        game.ExpectError("could not be saved");
+        var id = game.StartInArena().id;
+        var before = File.ReadAllBytes(file);
+
+        // A write through the link finds no space left on the device; a folder cannot be replaced by a file.
+        if (obstacle.EndsWith(".new"))
+        {
+            File.CreateSymbolicLink(blocked, "/dev/full");
+        }
+        else
+        {
+            File.Delete(blocked);
+            Directory.CreateDirectory(blocked);
+        }
+
+        Play.Hero.stats.gold.write(77);
+        game.GoTo(Arena.Annex);
+        Assert.Equal(Texts.Get("hud.save_failed").current, Toast());
+        Assert.Equal(before, File.ReadAllBytes(file));
+        Assert.False(File.Exists(file + ".new"));
+
+        if (Directory.Exists(blocked))
+        {
+            Directory.Delete(blocked);
+        }
+
+        game.Run(3);
+        game.GoTo(Arena.Name);
+        Assert.Equal(Texts.Get("hud.saved").current, Toast());
+        game.Restart();
+        Assert.Equal(77, Gatekeeper.loadCharacterData(id)!.gold);
+    }
+
     // Damage is reported in the log, which is not what these tests are about.
+    static string Toast() => string.Concat(
+        UISavedToastController.instance.Object.GetAllInChildren<Label>().Select(caption => caption.Text));
+
     int ReadBack()
     {
         ProcessState.Reset();

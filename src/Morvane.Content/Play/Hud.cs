@@ -89,10 +89,18 @@ public static class Hud
     public static void AddSavedToast(SceneObject frame)
     {
         var toast = frame.Layer("SavedToast").At(Anchor.Bottom, 0, 134, 280, 72).Object;
-        toast.Picture("Plate", "ui/plate");
-        toast.Picture("Icon", "ui/quill").At(Anchor.Left, 22, 0, 48, 48);
-        toast.Text("Caption", "hud.saved", TextStyle.Body with { Size = 34 }).Inset(74, 6, 20, 6);
-        toast.Add<UISavedToastController>();
+        var saved = toast.Box("Saved");
+        saved.Picture("Plate", "ui/plate");
+        saved.Picture("Icon", "ui/quill").At(Anchor.Left, 22, 0, 48, 48);
+        saved.Text("Caption", "hud.saved", TextStyle.Body with { Size = 34 }).Inset(74, 6, 20, 6);
+
+        // Says where to look, so it needs room for two or three lines; it grows upwards from the same place.
+        var failed = toast.Box("Failed").At(Anchor.Bottom, 0, 0, 660, 156);
+        failed.Picture("Plate", "ui/plate");
+        failed.Picture("Icon", "ui/quill").At(Anchor.Left, 22, 0, 48, 48).Color = Palette.Bad;
+        failed.Text("Caption", "hud.save_failed", TextStyle.Body with { Size = 32 }).Inset(80, 10, 24, 10);
+        failed.SetActive(false);
+        toast.Add(new UISavedToastController { savedSet = saved, failedSet = failed });
     }
 
     static void AddLoopBanner(SceneObject frame)

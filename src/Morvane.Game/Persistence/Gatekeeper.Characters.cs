@@ -75,12 +75,14 @@ public static partial class Gatekeeper
             return false;
         }
 
-        // The slot is freed even when its record has been lost.
-        removeCharacterData(entry.id);
-        _characterSummarys.characters.Remove(id);
-        saveCharactersSummury();
-        Preferences.Flush();
-        return true;
+        // The slot is freed even when its record has been lost. One that the disk would not let go stays, and says so.
+        return keptOrTakenBack(() =>
+        {
+            removeCharacterData(entry.id);
+            _characterSummarys.characters.Remove(id);
+            saveCharactersSummury();
+            Preferences.Flush();
+        });
     }
 
     public static void removeAllCharacterSaveData()
@@ -94,7 +96,10 @@ public static partial class Gatekeeper
         _characterSummarys = null;
     }
 
-    /// <returns>0, or -1 when there is no such character, or -2 when the new name is taken.</returns>
+    /// <returns>
+    /// 0, or -1 when there is no such character, or -2 when the new name is taken, or -3 when the disk would not take the
+    /// new name, which leaves the old one.
+    /// </returns>
     public static int characterRename(string targetName, string newName)
     {
         var characters = loadCharactersSummury().characters;
@@ -108,20 +113,37 @@ public static partial class Gatekeeper
             return -1;
         }
 
-        target.name = newName;
-        if (loadCharacterData(target.id) is { } record)
+        return keptOrTakenBack(() =>
         {
-            record.name = newName;
-            saveCharacterData(record, isCharacterSaveDataOnly: true);
+            target.name = newName;
+            if (loadCharacterData(target.id) is { } record)
+            {
+                record.name = newName;
+                saveCharacterData(record, isCharacterSaveDataOnly: true);
+            }
+
+            _characterSummarys = new SaveDataSet
+            {
+                characters = characters.ToDictionary(slot => slot.Key == targetName ? newName : slot.Key, slot => slot.Value),
+            };
+            saveCharactersSummury();
+            Preferences.Flush();
+        }) ? 0 : -3;
+    }
+
+    /// <summary>
+    /// Runs a change that ends in a flush. When the disk refuses it, the store is put back and the caches are read again
+    /// from it, so that nothing looks done that was not.
+    /// </summary>
+    static bool keptOrTakenBack(Action change)
+    {
+        if (Preferences.Group(change))
+        {
+            return true;
         }
 
-        _characterSummarys = new SaveDataSet
-        {
-            characters = characters.ToDictionary(slot => slot.Key == targetName ? newName : slot.Key, slot => slot.Value),
-        };
-        saveCharactersSummury();
-        Preferences.Flush();
-        return 0;
+        reloadCachedRecords();
+        return false;
     }
 
     /// <param name="floorMax">The highest of floor 1 and the fifth floors that any character has cleared.</param>

@@ -30,6 +30,12 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
             // With no sound file to go back to, the records that can still be read are better than none.
             if (current is { IsSound: true } || (current is not null && previous is not { IsSound: true }))
             {
+                // A damaged previous file would be replaced at the next write, and is kept aside instead.
+                if (previous is not { IsSound: true })
+                {
+                    SetAside(PreviousPath);
+                }
+
                 return current.Values;
             }
 
@@ -49,27 +55,48 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         }
     }
 
+    /// <summary>The file on disk stays as it was until the new one is whole; a half-written one is not left behind.</summary>
     public void Write(JsonObject values)
     {
-        using (var file = File.Create(NewPath))
+        try
         {
-            using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            using (var file = File.Create(NewPath))
             {
-                var signed = values.DeepClone().AsObject();
-                signed[ChecksumKey] = Checksum(values);
-                signed.WriteTo(writer);
+                using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+                {
+                    var signed = values.DeepClone().AsObject();
+                    signed[ChecksumKey] = Checksum(values);
+                    signed.WriteTo(writer);
+                }
+
+                file.Flush(flushToDisk: true);
             }
 
-            file.Flush(flushToDisk: true);
+            if (File.Exists(path))
+            {
+                File.Replace(NewPath, path, PreviousPath);
+            }
+            else
+            {
+                File.Move(NewPath, path);
+            }
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Discard(NewPath);
+            throw;
+        }
+    }
 
-        if (File.Exists(path))
+    static void Discard(string file)
+    {
+        try
         {
-            File.Replace(NewPath, path, PreviousPath);
+            File.Delete(file);
         }
-        else
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            File.Move(NewPath, path);
+            // Left for the next write, which starts the file anew.
         }
     }
 

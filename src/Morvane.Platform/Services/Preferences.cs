@@ -45,7 +45,7 @@ public static class Preferences
     public static void Open(IPreferenceStorage from)
     {
         (storage, values) = (from, from.Read());
-        changed = flushWanted = false;
+        changed = flushWanted = IsBehind = false;
         openGroups = 0;
     }
 
@@ -78,31 +78,39 @@ public static class Preferences
         return removed;
     }
 
+    /// <summary>Whether the last write that was due failed: the storage is behind until a flush succeeds.</summary>
+    public static bool IsBehind { get; private set; }
+
     /// <summary>Hands all changes to the storage. A failure is logged, and the next flush tries again.</summary>
-    public static void Flush()
+    /// <returns>False while the storage is behind. Inside a group the write waits, and the group tells how it went.</returns>
+    public static bool Flush()
     {
         flushWanted = openGroups > 0;
         if (flushWanted || !changed)
         {
-            return;
+            return !IsBehind;
         }
 
         try
         {
             storage.Write(values);
-            changed = false;
+            changed = IsBehind = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            IsBehind = true;
             Log.Error($"the preferences could not be saved: {failure.Message}");
         }
+
+        return !IsBehind;
     }
 
     /// <summary>
-    /// Runs <paramref name="work"/> so that the flushes in it reach the storage as one, at its end. When it throws, every
-    /// value is put back as it was. Groups nest.
+    /// Runs <paramref name="work"/> so that the flushes in it reach the storage as one, at its end. When it throws, or that
+    /// write fails, every value is put back as it was. Groups nest.
     /// </summary>
-    public static void Group(Action work) => Attempt(() =>
+    /// <returns>False when the values were put back.</returns>
+    public static bool Group(Action work) => Attempt(() =>
     {
         work();
         return true;
@@ -116,17 +124,20 @@ public static class Preferences
         openGroups++;
         try
         {
-            return succeeded = work();
+            succeeded = work();
         }
         finally
         {
             openGroups--;
             values = succeeded ? values : before;
-            if (flushWanted)
+            if (flushWanted && !Flush() && succeeded && openGroups == 0)
             {
-                Flush();
+                // What the storage refused must not look kept; what was waiting before the group still waits.
+                (values, changed, succeeded) = (before, true, false);
             }
         }
+
+        return succeeded;
     }
 
     static void Set(string key, JsonNode value)

@@ -57,6 +57,47 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("{\"floor\": 2, \"na")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"floor\": 1, \"record\": \"edited by hand to be longer than any setting is, which the checksum sees\", \"~checksum\": \"0\"}")]
+    public void A_damaged_previous_file_is_set_aside_too_and_not_replaced_without_a_word(string damage)
+    {
+        host.ExpectError("preferences.json.previous is damaged and was set aside as preferences.json.previous.damaged-1");
+        Save(floor: 1);
+        Save(floor: 2);
+        File.WriteAllText($"{Stored}.previous", damage);
+
+        Reopen();
+        Assert.Equal(2, Preferences.GetInt("floor"));
+        Assert.False(File.Exists($"{Stored}.previous"));
+        Save(floor: 3);
+        Assert.Equal(damage, File.ReadAllText($"{Stored}.previous.damaged-1"));
+        Assert.Contains("\"floor\": 2", File.ReadAllText($"{Stored}.previous"));
+    }
+
+    [Fact]
+    public void A_group_whose_write_fails_is_taken_back()
+    {
+        host.ExpectError("could not be saved");
+        Save(floor: 1);
+        var obstacle = Directory.CreateDirectory(Stored + ".new");
+
+        Assert.False(Preferences.Attempt(() =>
+        {
+            Save(floor: 2);
+            return true;
+        }));
+        Assert.Equal(1, Preferences.GetInt("floor"));
+        Assert.False(Preferences.Group(() => Save(floor: 3)));
+        Assert.False(Save(floor: 4));
+
+        obstacle.Delete();
+        Assert.True(Preferences.Group(() => Save(floor: 5)));
+        Reopen();
+        Assert.Equal(5, Preferences.GetInt("floor"));
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_whole_and_the_next_flush_makes_up_for_it()
     {
@@ -108,10 +149,10 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolder.Open(folder["morvane.lock"])).Message);
     }
 
-    static void Save(int floor)
+    static bool Save(int floor)
     {
         Preferences.SetInt("floor", floor);
-        Preferences.Flush();
+        return Preferences.Flush();
     }
 
     void Reopen() => Preferences.Open(new PreferenceFile(Stored));

@@ -81,7 +81,7 @@ public sealed class MultiFloorLoopController : Component
     public void doContinueSave()
     {
         PlayerController.instance.OrNull()?.stats.MFLPhase.write(phase);
-        FlagAction_Forcesave.savePlayer();
+        PlayerSave.saveAndToast();
     }
 
     public void onNewMultiFloorLoopController(MultiFloorType floorType, SceneObject go, Template? bossPrefab)

@@ -50,7 +50,7 @@ public abstract class ItemAndFlagBase : FlagSetBase
         m_Actions.Invoke(FlagControllerActionType.match);
         if (isForceSave)
         {
-            FlagAction_Forcesave.savePlayer();
+            PlayerSave.saveAndToast();
         }
     }
 }

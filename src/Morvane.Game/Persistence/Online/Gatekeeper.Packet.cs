@@ -17,7 +17,8 @@ public static partial class Gatekeeper
     }
 
     /// <summary>
-    /// Replaces every record with the packet's, in one flush. An unusable packet changes nothing and gives false.
+    /// Replaces every record with the packet's, in one flush. An unusable packet, or a flush that the disk refuses, changes
+    /// nothing and gives false.
     /// </summary>
     public static bool restorePlayerAllData(DataTransferPacketDataSet? dataSet)
     {
@@ -27,7 +28,7 @@ public static partial class Gatekeeper
             return false;
         }
 
-        Preferences.Group(() =>
+        var isKept = keptOrTakenBack(() =>
         {
             removeAllCharacterSaveData();
             saveUserCommonStatus(account);
@@ -38,7 +39,7 @@ public static partial class Gatekeeper
             saveCharactersSummury();
         });
         Universe.clearUserData();
-        return true;
+        return isKept;
     }
 
     /// <summary>Restores the packet in an envelope, without the backup registration that it carries.</summary>

@@ -113,7 +113,7 @@ public sealed partial class UIItemInfoPanelController : Component
             case ItemInfoRequestOwer.Storage:
                 storage.doMoveToInventryItem(itemID);
                 close();
-                FlagAction_Forcesave.savePlayer();
+                PlayerSave.saveAndToast();
                 break;
             default:
                 if (treasuryBox.Exists())
@@ -177,7 +177,7 @@ public sealed partial class UIItemInfoPanelController : Component
         if (ownerSlotIndex >= 0 && itemID != "" && storage.doMoveFromInventoryItem(itemID))
         {
             emptySlot(moveAudioClipName);
-            FlagAction_Forcesave.savePlayer();
+            PlayerSave.saveAndToast();
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>The short notice that the character was saved. A request during a running one is dropped.</summary>
+/// <summary>
+/// The short notice after a character save: that it was saved, or that it could not be and where to look. A request during
+/// a running one is dropped, but its word replaces the shown one, so that a failure is never hidden behind "Saved".
+/// </summary>
 public class UISavedToastController : Component
 {
     const float rise = 5;
@@ -13,12 +16,25 @@ public class UISavedToastController : Component
     // Kept against the anchors, so that it holds when the window is resized.
     static Vector2 startPosition;
 
+    /// <summary>What the toast shows after a save that reached the disk, and after one that did not.</summary>
+    public SceneObject? savedSet, failedSet;
+
     static UISavedToastController() =>
         ProcessState.OnReset(() => (instance, isToasting, startPosition) = (null!, false, default));
 
-    public static void doToast()
+    /// <summary>Tells whether the store has every change on disk.</summary>
+    public static void doToast() => doToast(!Preferences.IsBehind);
+
+    public static void doToast(bool isSaved)
     {
-        if (isToasting || !instance.Exists())
+        if (!instance.Exists())
+        {
+            return;
+        }
+
+        instance.savedSet?.SetActive(isSaved);
+        instance.failedSet?.SetActive(!isSaved);
+        if (isToasting)
         {
             return;
         }

@@ -20,19 +20,10 @@ public sealed class FlagAction_FlagInvert : FlagSetBase
     }
 }
 
+/// <summary>Saves the live character, if there is one, and tells the player how it went.</summary>
 public sealed class FlagAction_Forcesave : Component
 {
-    /// <summary>Saves the live character, if there is one, and tells the player so.</summary>
-    public static void savePlayer()
-    {
-        if (PlayerController.instance.Exists())
-        {
-            Gatekeeper.saveCharacterData(PlayerController.instance.getUpdatedSaveData());
-            UISavedToastController.doToast();
-        }
-    }
-
-    public void doSaveAction(FlagControllerActionType type) => savePlayer();
+    public void doSaveAction(FlagControllerActionType type) => PlayerSave.saveAndToast();
 }
 
 public sealed class FlagAction_EventCardCompleteCurrentEvent : Component
