@@ -5,7 +5,7 @@ public static partial class Gatekeeper
     /// <summary>
     /// The first half of the key that the bake seals the configuration with; the second half ends the sealed text.
     /// </summary>
-    public const string updateDefURIPath = "/tower/def/v1/uK";
+    public const string updateDefURIPath = RecordEnvelope.configurationKeyHead;
 
     const string overridesName = "config.json";
 
@@ -42,10 +42,8 @@ public static partial class Gatekeeper
 
     static void loadBuiltInConfiguration()
     {
-        var text = DataFiles.Read("configuration");
-        var keyStart = text.Length - updateDefURIPath.Length;
         GatekeeperDefineDataSet.apply(
-            decryptAES(text[..keyStart], updateDefURIPath + text[keyStart..]), "the built-in configuration");
+            RecordEnvelope.openConfiguration(DataFiles.Read("configuration")), "the built-in configuration");
     }
 
     static List<string> applyOverrides() =>

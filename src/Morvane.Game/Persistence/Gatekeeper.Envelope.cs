@@ -9,9 +9,7 @@ namespace Morvane.Game;
 /// </summary>
 public static partial class Gatekeeper
 {
-    public const int sessionKeyLength = 40;
-
-    const int vectorLength = 16;
+    public const int sessionKeyLength = RecordEnvelope.prefixLength;
 
     static Gatekeeper() => ProcessState.OnReset(() =>
     {
@@ -22,17 +20,12 @@ public static partial class Gatekeeper
 
     public static string encryptAES(string str) => encryptAES(str, GatekeeperDefineDataSet.commonKey);
 
-    public static string encryptAES(string str, string key)
-    {
-        var prefix = Mathfx.makeRandomText(sessionKeyLength / 2);
-        return prefix + RijndaelDataConverter.EncryptAES256(key, RijndaelDataConverter.makeIV(prefix, vectorLength), str);
-    }
+    public static string encryptAES(string str, string key) =>
+        RecordEnvelope.seal(Mathfx.makeRandomText(sessionKeyLength / 2), key, str);
 
     public static string decryptAES(string str) => decryptAES(str, GatekeeperDefineDataSet.commonKey);
 
-    public static string decryptAES(string str, string key) =>
-        RijndaelDataConverter.DecryptAES256(
-            key, RijndaelDataConverter.makeIV(str[..sessionKeyLength], vectorLength), str[sessionKeyLength..]);
+    public static string decryptAES(string str, string key) => RecordEnvelope.open(str, key);
 
     public static string loadDataAndDecrypt(string key, string defaultValue) =>
         Preferences.GetString(key) is { Length: > 0 } envelope ? decryptAES(envelope) : defaultValue;

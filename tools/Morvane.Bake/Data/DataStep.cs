@@ -9,9 +9,6 @@ namespace Morvane.Bake;
 /// </summary>
 public static class DataStep
 {
-    // The game has the same 16 characters; the other half of the key follows the envelope.
-    const string ConfigurationKeyHead = "/tower/def/v1/uK";
-
     public static IEnumerable<BakeJob> Jobs(string assetsFolder) =>
         [SealConfiguration(ConfigurationFile(assetsFolder)), .. ItemData.Jobs(assetsFolder)];
 
@@ -30,19 +27,14 @@ public static class DataStep
     static BakeJob SealConfiguration(string file) => new("data/configuration", [file], output =>
     {
         var json = JsonSerializer.Serialize(Parse(file));
-        var keyTail = Digest(json)[^16..];
-        output.Write("data/configuration.txt", Envelope(json, ConfigurationKeyHead + keyTail) + keyTail);
+        var keyTail = Digest(json)[^RecordEnvelope.configurationKeyHead.Length..];
+        output.Write("data/configuration.txt", RecordEnvelope.sealConfiguration(Prefix(json), keyTail, json));
     });
 
+    static string Envelope(string text, string key) => RecordEnvelope.seal(Prefix(text), key, text);
+
     // The prefix comes from the text, so that the same sources always bake to the same bytes.
-    static string Envelope(string text, string key)
-    {
-        var prefix = Digest(text)[..40];
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return prefix + Convert.ToBase64String(
-            aes.EncryptCbc(Encoding.UTF8.GetBytes(text), Encoding.UTF8.GetBytes(prefix[12..28])));
-    }
+    static string Prefix(string text) => Digest(text)[..RecordEnvelope.prefixLength];
 
     static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
