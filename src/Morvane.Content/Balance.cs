@@ -52,11 +52,17 @@ public static class Balance
     /// <summary>For an ordinary kill.</summary>
     public static float Experience(int depth) => Grow(depth, 3, 1.5f, 0.1f);
 
-    /// <summary>The mean of one box of gold.</summary>
-    public static float Gold(int depth) => Grow(depth, 10, 4, 0.25f);
+    /// <summary>
+    /// The mean of one box of gold. The floors below the first rank pay as much as its depth does, so that a hero who opens
+    /// their boxes comes to the first shop able to buy a puppet or a piece of gear.
+    /// </summary>
+    public static float Gold(int depth) => Grow(Math.Max(depth, FirstRankDepth), 10, 4, 0.25f);
 
     /// <summary>What a shop asks for an ordinary piece of gear: the gold of about three floors.</summary>
     public static float Price(int depth) => 10 * Gold(depth);
+
+    /// <summary>Where the first shop stands, and the gear of the first rank is made for.</summary>
+    const int FirstRankDepth = 5;
 
     static float Between(int depth, int from, int to) => Math.Clamp((float)(depth - from) / (to - from), 0, 1);
 

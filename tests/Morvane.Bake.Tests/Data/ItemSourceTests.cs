@@ -46,7 +46,7 @@ public sealed class ItemSourceTests
     [Fact]
     public void DropListsRepeatAndIncludeEntries() =>
         Assert.Equal(
-            ["c", "a", "a", "gold,5,20"], DropLists.Read(Lines("[low] depth=1\na*2 gold,50%,20\n[high] c @low"))["high"]);
+            ["c", "a", "a", "gold,15,20"], DropLists.Read(Lines("[low] depth=1\na*2 gold,50%,20\n[high] c @low"))["high"]);
 
     static IEnumerable<SourceLine> Lines(string text, string file = "table") =>
         text.Split('\n').Select((line, index) => new SourceLine(file, index + 1, line));

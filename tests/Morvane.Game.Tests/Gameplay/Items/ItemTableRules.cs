@@ -36,6 +36,7 @@ public sealed class ItemTableRules : ItemBench
                 Enum.GetValues<PlayerClass>().All(hero => Table[item.id].getItemStats(hero) is not null)),
             ("has a price if it is gear", item => (item.itemType & ItemTypes.Gear) == 0 || item.sellPrice > 0),
             ("is used up if it is a potion", item => item.isConsumable || !item.itemType.HasFlag(ItemType.Potion)),
+            ("lasts only while something of it works", item => item.duration == 0 || WorksWhileInUse(item)),
             ("can be sorted if it can be stored", item => (item.itemType & ItemTypes.NotSaved) != 0
                 || ItemLiblary.itemTypeSortDic.ContainsKey(item.itemType & ~ItemType.NoStorage)),
             ("grows only where there is a counter", item =>
@@ -49,6 +50,14 @@ public sealed class ItemTableRules : ItemBench
 
         Assert.Empty(from item in Definitions from rule in rules where !rule.Holds(item) select $"{item.id} {rule.Rule}");
     }
+
+    /// <summary>A stat, a growth, an addon or an effect, as against what is given once at the tap.</summary>
+    static bool WorksWhileInUse(ItemStatsDataSet item) =>
+        item.addonName_equip != "" || item.addonName_active != "" || item.effectPrefabName is not null
+        || typeof(ItemStatsDataSet).GetFields().Any(field => !field.Name.StartsWith("sa_", StringComparison.Ordinal)
+            && field.Name is not (nameof(item.duration) or nameof(item.sellPrice) or nameof(item.priceMultiplier)
+                or nameof(item.salePriceMultiplier))
+            && field.GetValue(item) is int and not 0 or float and not 0);
 
     [Fact]
     public void WhateverIsDroppedSoldOrNamedIsAnItemAndNoItemIsLeftOver()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Morvane.Game.Universe;
 
 namespace Morvane.Game.Tests;
@@ -60,6 +61,27 @@ public sealed class LootCurveTests
             return Worth(worst) < Worth(find);
         }
     }
+
+    /// <summary>The same hero, on the floors below the first shop, before it sells anything.</summary>
+    [Fact]
+    public void TheFloorsBeforeTheFirstShopPayForAPuppetAndAWeaponThere()
+    {
+        using var host = new GameHost();
+        host.StartInArena(PlayerClass.Sword);
+        var gold = Enumerable.Range(0, 5).Select(floor => FloorPlan.DepthOf($"floor{floor:00}"))
+            .Sum(depth => Kills * Purses(Drops.AtDepth(depth)) + Boxes * Purses(Drops.InBoxes(depth)));
+        var wanted = new[] { Items.Puppet, "sword02_100" }.Select(ItemLiblary.getItemStats)
+            .Sum(item => item!.sellPrice * item.priceMultiplier);
+
+        Assert.True(gold > wanted, $"{gold:0} gold for {wanted}");
+    }
+
+    /// <summary>The gold that a roll gives on the average.</summary>
+    static float Purses(ItemDropListSet[] lists) => lists.Sum(list =>
+        list.weight / (float)lists.Sum(each => each.weight) * list.notEmptyWeight / 100
+        * list.getList().Average(entry => entry.Split(',') is ["gold", var low, var high]
+            ? (int.Parse(low, CultureInfo.InvariantCulture) + int.Parse(high, CultureInfo.InvariantCulture) - 1) / 2f
+            : 0));
 
     static float Blow(ItemStatsDataSet item) => (item.damageLow + item.damageHigh) / 2f + 0.75f * item.strength;
 

@@ -82,6 +82,25 @@ public sealed class ItemCardTests : ItemBench
         Assert.Equal(("", false, 0), (Carried[11], Card.isOpen, Stats.damage.mathTotalHigh()));
     }
 
+    [Theory]
+    [InlineData("potion01_100")]
+    [InlineData("x01_122")]
+    public void AnInstantTonicsCardSaysNothingOfHowLongItLastsAndATapHealsAndUsesItUp(string id)
+    {
+        Stats.vitality.setCharged(30);
+        var healed = Math.Min(30 + ItemLiblary.getItemStats(id)!.sa_vitality_charge, Stats.vitality.mathTotal());
+        Give(id);
+        HoldSlot(0);
+        Assert.True(host.Shows("Content/Stats/life"));
+        Assert.False(host.Shows("Content/Stats/duration"));
+
+        host.Tap("Head/Close");
+        host.TapSlot(0);
+        host.Run(0.1);
+
+        Assert.Equal((healed, ""), (Life, Carried[0]));
+    }
+
     [Fact]
     public void TheCardClosesWhenItsItemIsTakenAway()
     {
