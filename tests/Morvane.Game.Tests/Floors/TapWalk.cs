@@ -30,7 +30,8 @@ sealed class TapWalk
     readonly GameHost host;
     readonly string floor;
     readonly FloorMap map;
-    readonly List<Rect> things = [];
+    // The cells on which something stands in the way: a prop, a door or a gate.
+    readonly HashSet<Cell> things = [];
     readonly List<(SceneObject StandIn, Vector2 Place)> marks = [];
 
     TapWalk(GameHost host, string floor)
@@ -43,7 +44,14 @@ sealed class TapWalk
             if (!collider.IsTrigger && (Layers.ObstacleMask & 1 << collider.Object.Layer) != 0
                 && collider.Object.Name is not ("Walls" or "Water"))
             {
-                things.Add(collider.Bounds);
+                var (low, high) = (CellAt(collider.Bounds.Min + new Vector2(1)), CellAt(collider.Bounds.Max - new Vector2(1)));
+                for (var row = low.Row; row <= high.Row; row++)
+                {
+                    for (var column = low.Column; column <= high.Column; column++)
+                    {
+                        things.Add(new Cell(column, row));
+                    }
+                }
             }
         }
     }
@@ -124,11 +132,11 @@ sealed class TapWalk
 
     bool IsOpen(Cell cell) => map[cell] is Terrain.Ground or Terrain.Path
         && map.MarkAt(cell) is not (FloorMap.Prop or FloorMap.LargeProp)
-        && !things.Exists(thing => thing.Grown(Cell.Size / 2).Contains(cell.Center));
+        && !things.Contains(cell);
 
-    bool Blocks(Cell cell) => map[cell] is Terrain.Wall or Terrain.Water;
+    bool Blocks(Cell cell) => map[cell] is Terrain.Wall or Terrain.Water || things.Contains(cell);
 
-    /// <summary>Whether the line between two points crosses no wall, water or other obstacle.</summary>
+    /// <summary>Whether the line between two points crosses no cell of wall, water or anything else in the way.</summary>
     bool IsClear(Vector2 from, Vector2 to)
     {
         var (low, high) = (Vector2.Min(from, to) / Cell.Size, Vector2.Max(from, to) / Cell.Size);
@@ -143,7 +151,7 @@ sealed class TapWalk
             }
         }
 
-        return !things.Exists(thing => Crosses(from, to, thing));
+        return true;
     }
 
     // Whether a segment passes through the inside of a rectangle.
