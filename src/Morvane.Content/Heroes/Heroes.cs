@@ -5,6 +5,9 @@ namespace Morvane.Content;
 /// <summary>The three heroes, and the marks that show whom they go for and where they walk.</summary>
 public static class Heroes
 {
+    /// <summary>The hero's body, by which walls are drawn back from the ground.</summary>
+    public const float BodyRadius = 10;
+
     // Puts the hero in the middle of the window above the inventory strip.
     static readonly Vector3 CameraOffset = new(0, -66, -10);
 
@@ -24,7 +27,7 @@ public static class Heroes
     {
         (root.Tag, root.Layer) = (PlayerController.playerTag, Layers.Player);
         root.Add(new Body { Mass = 10 });
-        root.Add(new CircleCollider { Radius = 10 });
+        root.Add(new CircleCollider { Radius = BodyRadius });
         root.Add(new PlayerController
         {
             playerClass = heroClass,
@@ -36,7 +39,8 @@ public static class Heroes
             deadEffectPrefab = HeroEffects.Death,
             otherEffects = { effects = ItemEffects.BoostRings() },
         });
-        root.AddFigure(Key(heroClass)).dressSetPrefab = Dresses.Of(heroClass);
+        var figure = root.AddFigure(Key(heroClass));
+        (figure.dressSetPrefab, figure.overrideCircleColliderRadius) = (Dresses.Of(heroClass), BodyRadius);
 
         var camera = root.AddChild("Main Camera", CameraOffset);
         camera.Add(new Camera { Background = Palette.Ink });

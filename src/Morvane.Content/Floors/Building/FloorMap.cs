@@ -76,30 +76,85 @@ public sealed class FloorMap : Component
     public List<Cell> CellsOf(char mark) => [.. Cells.Where(cell => MarkAt(cell) == mark)];
 
     /// <summary>Covers the chosen cells with few rectangles, each as wide and then as tall as it can be.</summary>
-    public List<Rect> Cover(Func<Cell, bool> chosen)
+    /// <param name="inset">How far the rectangles stay back from the cells that <paramref name="isOpen"/> picks.</param>
+    public List<Rect> Cover(Func<Cell, bool> chosen, float inset = 0, Func<Cell, bool>? isOpen = null)
     {
-        var left = Cells.Where(chosen).ToHashSet();
-        var rectangles = new List<Rect>();
-        foreach (var corner in Cells.Where(left.Contains))
+        // Each cell is cut into bands across and up: the margin that it keeps from each side, and the rest.
+        float[] bands = inset > 0 && isOpen is not null ? [0, inset, Cell.Size - inset] : [0];
+        var parts = bands.Length;
+        var (width, height) = (Columns * parts, Rows * parts);
+        var left = new bool[width, height];
+        foreach (var cell in Cells.Where(chosen))
         {
-            var (width, height) = (1, 1);
-            while (left.Contains(corner.Step(width, 0)))
+            for (var across = 0; across < parts; across++)
             {
-                width++;
+                for (var up = 0; up < parts; up++)
+                {
+                    left[cell.Column * parts + across, cell.Row * parts + up] = !IsNearOpen(cell, across, up);
+                }
             }
+        }
 
-            while (Line(height).All(left.Contains))
+        var rectangles = new List<Rect>();
+        for (var row = height - 1; row >= 0; row--)
+        {
+            for (var column = 0; column < width; column++)
             {
-                height++;
+                if (!left[column, row])
+                {
+                    continue;
+                }
+
+                var (wide, tall) = (1, 1);
+                while (column + wide < width && left[column + wide, row])
+                {
+                    wide++;
+                }
+
+                while (row - tall >= 0 && Enumerable.Range(column, wide).All(across => left[across, row - tall]))
+                {
+                    tall++;
+                }
+
+                for (var y = row - tall + 1; y <= row; y++)
+                {
+                    for (var x = column; x < column + wide; x++)
+                    {
+                        left[x, y] = false;
+                    }
+                }
+
+                rectangles.Add(Rect.Between(new Vector2(Edge(column), Edge(row - tall + 1)),
+                    new Vector2(Edge(column + wide), Edge(row + 1))));
             }
-
-            left.ExceptWith(Enumerable.Range(0, height).SelectMany(Line));
-            rectangles.Add(Rect.Between(corner.Step(0, 1).Area.Min, corner.Step(width, 1 - height).Area.Min));
-
-            IEnumerable<Cell> Line(int below) => Enumerable.Range(0, width).Select(across => corner.Step(across, -below));
         }
 
         return rectangles;
+
+        float Edge(int part) => part / parts * Cell.Size + bands[part % parts];
+
+        // A corner piece keeps clear of the cells beside it and of the one across the corner, but where two walls meet
+        // only at their corners it stays, so that nothing slips between them.
+        bool IsNearOpen(Cell cell, int across, int up)
+        {
+            if (parts == 1)
+            {
+                return false;
+            }
+
+            var (columns, rows) = (Side(across), Side(up));
+            var isBesideOpen = columns != 0 && isOpen!(cell.Step(columns, 0));
+            var isAboveOpen = rows != 0 && isOpen!(cell.Step(0, rows));
+            if (columns == 0 || rows == 0)
+            {
+                return isBesideOpen || isAboveOpen;
+            }
+
+            var isAcrossOpen = isOpen!(cell.Step(columns, rows));
+            return isBesideOpen && isAboveOpen ? isAcrossOpen : isBesideOpen || isAboveOpen || isAcrossOpen;
+
+            int Side(int band) => band == 0 ? -1 : band == parts - 1 ? 1 : 0;
+        }
     }
 
     // A road that leaves the map has only one side to come from, and one that a line of marks crosses goes on under it.

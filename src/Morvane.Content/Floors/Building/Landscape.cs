@@ -10,6 +10,9 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
     const int AlikeAllRound = 255;
     const float PropRadius = 13;
 
+    // A tree or a tower stops a hero, as a wall does, where his middle reaches the edge of its cell.
+    const float TrunkRadius = Cell.Size / 2 - Heroes.BodyRadius;
+
     // The bits of a tile's mask, clockwise from north.
     static readonly (int Columns, int Rows)[] Neighbours = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
 
@@ -31,14 +34,14 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         Scatter("face_decal", oneIn: 2, IsFace);
         Scatter("skyline", oneIn: 1, HasRoomForSkyline, overhang: 3);
 
-        Blocks("Walls", Layers.Wall, Terrain.Wall);
+        Blocks("Walls", Layers.Wall, Terrain.Wall, Heroes.BodyRadius);
         Blocks("Water", Layers.LowObstacle, Terrain.Water);
         Props(FloorMap.Prop, theme.Variants("prop"), Layers.LowObstacle);
         Props(FloorMap.LargeProp, theme.Variants("prop_large"), Layers.Wall);
     }
 
     /// <summary>A picture that stands in the way, sorted among the figures by its place.</summary>
-    public static SceneObject AddProp(SceneObject parent, Vector2 position, FrameSequence picture)
+    public static SceneObject AddProp(SceneObject parent, Vector2 position, FrameSequence picture, float radius = PropRadius)
     {
         var prop = parent.AddChild("Prop", position.WithZ(0));
         prop.Layer = Layers.LowObstacle;
@@ -50,8 +53,8 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
 
         var spare = picture.Frames[0].Size.X - Cell.Size;
         prop.Add<Collider>(spare > 0
-            ? new BoxCollider { Size = new Vector2(2 * PropRadius + spare, 2 * PropRadius) }
-            : new CircleCollider { Radius = PropRadius });
+            ? new BoxCollider { Size = new Vector2(2 * radius + spare, 2 * radius) }
+            : new CircleCollider { Radius = radius });
         prop.Add<FixedObject>();
         return prop;
     }
@@ -87,6 +90,9 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
 
     // A pier runs right up to the land.
     bool IsFooting(Cell cell) => map[cell] is Terrain.Path or Terrain.Ground;
+
+    // Where a hero can stand: next to a prop a wall keeps its full size, or the two would leave a gap between them.
+    bool IsOpenGround(Cell cell) => IsFooting(cell) && map.MarkAt(cell) is not (FloorMap.Prop or FloorMap.LargeProp);
 
     bool IsFace(Cell cell) => vista.IsWall(cell) && (Mask(cell, vista.IsWall) & (East | South | West)) == (East | West);
 
@@ -133,11 +139,13 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         from column in Enumerable.Range(0, layer.Columns)
         select (Vista.Corner.Step(column, row), column, row);
 
-    void Blocks(string name, int layer, Terrain kind)
+    // Drawn back from the open ground by the hero's radius, a wall stops him where his middle meets its drawn edge: a walk
+    // whose line passes a corner or runs along a face, or a stair of them, goes by without touching it.
+    void Blocks(string name, int layer, Terrain kind, float inset = 0)
     {
         var blocks = root.AddChild(name);
         blocks.Layer = layer;
-        foreach (var area in map.Cover(cell => map[cell] == kind))
+        foreach (var area in map.Cover(cell => map[cell] == kind, inset, IsOpenGround))
         {
             blocks.Add(new BoxCollider { Offset = area.Center, Size = area.Size });
         }
@@ -149,7 +157,7 @@ sealed class Landscape(FloorMap map, Theme theme, SceneObject root)
         foreach (var cell in map.CellsOf(mark))
         {
             var leftOfPair = cell with { Column = Math.Min(cell.Column, map.Columns - 1 - cell.Column) };
-            var prop = AddProp(root, cell.Center, Pick(variants, leftOfPair));
+            var prop = AddProp(root, cell.Center, Pick(variants, leftOfPair), mark == FloorMap.LargeProp ? TrunkRadius : PropRadius);
             prop.Layer = layer;
             if (mark == FloorMap.LargeProp)
             {
