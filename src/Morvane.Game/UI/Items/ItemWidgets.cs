@@ -13,13 +13,19 @@ static class ItemWidgets
         this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch, Component owner) =>
         template.Instantiate(list, entry =>
         {
-            entry.Name = item.id;
-            if (entry.findNamed<Image>("icon") is { } icon)
-            {
-                owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
-            }
-
-            ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
-            entry.Require<Button>().Clicked += () => onTouch(item.id);
+            entry.showItem(item, owner);
+            entry.Require<Button>().Clicked += () => onTouch(entry.Name);
         });
+
+    /// <summary>Makes an entry of <see cref="addItemEntry"/> show and report another item, in place of the one it had.</summary>
+    public static void showItem(this SceneObject entry, ItemStatsDataSet item, Component owner)
+    {
+        entry.Name = item.id;
+        if (entry.findNamed<Image>("icon") is { } icon)
+        {
+            owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
+        }
+
+        ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
+    }
 }
