@@ -21,11 +21,29 @@ static class ItemWidgets
     public static void showItem(this SceneObject entry, ItemStatsDataSet item, Component owner)
     {
         entry.Name = item.id;
-        if (entry.findNamed<Image>("icon") is { } icon)
+        if (entry.partNamed<Image>("icon") is { } icon)
         {
             owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
         }
 
-        ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
+        ItemLiblary.setItemDispName(entry.partNamed<Label>("name")!, item);
+    }
+
+    /// <summary>
+    /// As <see cref="findNamed"/>, but first among the direct children, without making garbage, for lists that show many.
+    /// </summary>
+    public static T? partNamed<T>(this SceneObject root, string name)
+        where T : Component
+    {
+        var children = root.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && children[i].Object.Get<T>() is { } part)
+            {
+                return part;
+            }
+        }
+
+        return root.findNamed<T>(name);
     }
 }

@@ -292,7 +292,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     // An icon still on its way is not wanted there any more.
     void putAway(SceneObject entry)
     {
-        if (entry.findNamed<Image>("icon") is { } icon)
+        if (entry.partNamed<Image>("icon") is { } icon)
         {
             UIRoot.forgetItemIcon(icon);
         }
