@@ -17,11 +17,15 @@ static class ItemWidgets
             entry.Require<Button>().Clicked += () => onTouch(entry.Name);
         });
 
-    /// <summary>Makes an entry of <see cref="addItemEntry"/> show and report another item, in place of the one it had.</summary>
+    /// <summary>
+    /// Makes an entry of <see cref="addItemEntry"/> show and report another item, in place of the one it had. An entry given
+    /// the item whose icon it already shows keeps the icon, and loads none.
+    /// </summary>
     public static void showItem(this SceneObject entry, ItemStatsDataSet item, Component owner)
     {
+        var shown = entry.Name == item.id;
         entry.Name = item.id;
-        if (entry.partNamed<Image>("icon") is { } icon)
+        if (entry.partNamed<Image>("icon") is { } icon && !(shown && icon.Color == Color.White))
         {
             owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
         }

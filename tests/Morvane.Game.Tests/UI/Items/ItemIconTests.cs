@@ -34,7 +34,6 @@ public sealed class ItemIconTests : ItemBench
 
         var entries = Entries();
         Assert.Equal(4, entries.Count);
-        Assert.All(entries, entry => Assert.Equal(Color.Clear, entry.Icon.Color));
         host.Frames();
 
         Assert.All(entries, AssertShowsItsOwnIcon);
@@ -95,6 +94,12 @@ public sealed class ItemIconTests : ItemBench
         Assert.Empty(Entries());
         Assert.False(icon.Object.ActiveInHierarchy);
         Assert.Equal(Color.Clear, icon.Color);
+
+        // Given the same item again, it still has its icon to load.
+        Open(Keeper(new StorageController()));
+        Assert.Same(icon, Entries().Single().Icon);
+        host.Frames();
+        AssertShowsItsOwnIcon(Entries().Single());
     }
 
     [Fact]
@@ -108,6 +113,13 @@ public sealed class ItemIconTests : ItemBench
         Storage.doClose();
         host.Run(1);
 
+        // The same items again: each entry is given the item it showed, and keeps its icon.
+        Open(keeper);
+        Assert.Equal(before, Entries().Select(entry => entry.Icon.Object.Parent!).ToHashSet());
+        Assert.All(Entries(), AssertShowsItsOwnIcon);
+        Storage.doClose();
+        host.Run(1);
+
         string[] now = ["ring01_100", "potion01_100", "shield01_100", "ring01_100", "axe01_100", "sword01_100"];
         Gatekeeper.saveStorageItems([.. now.Select(id => new StorageDataSet(id))]);
         Open(keeper);
@@ -115,7 +127,6 @@ public sealed class ItemIconTests : ItemBench
         var entries = Entries();
         Assert.Subset(entries.Select(entry => entry.Icon.Object.Parent!).ToHashSet(), before);
         Assert.Equal(now.Order(), entries.Select(entry => entry.ItemID).Order());
-        Assert.All(entries, entry => Assert.Equal(Color.Clear, entry.Icon.Color));
         host.Frames();
 
         foreach (var (itemID, icon) in entries)
