@@ -14,7 +14,8 @@ if (args is ["tour", .. var floors])
     ("10 enemies, 20 missiles", host => Fights.Crowd(host, 10)),
     ("100 enemies, 200 missiles", host => Fights.Crowd(host, 100)),
     ("1000 enemies, 2000 missiles", host => Fights.Crowd(host, 1000)),
-    ("storage of 1000, opened, scrolled", Storage.Full),
+    ("storage of 1000, opened, scrolled", host => Storage.Full(host)),
+    ("storage of 1000, changed each time", host => Storage.Full(host, changing: true)),
 ];
 
 Console.WriteLine("A frame: one fixed step, all updates and the gathering of the picture, without the final drawing.");

@@ -9,17 +9,19 @@ static class Storage
 
     /// <summary>
     /// A storage of the largest size, full of items of every kind, that the hero opens, scrolls through quickly from the top
-    /// to the bottom and back, and closes again, over and over.
+    /// to the bottom and back, and closes again, over and over. <paramref name="changing"/> stores other items before each
+    /// opening, so that no entry is given the item it showed before.
     /// </summary>
-    public static Action Full(HeadlessHost host)
+    public static Action Full(HeadlessHost host, bool changing = false)
     {
         GameContent.Start("floor02", nameof(Universe.PlayerClass.Sword));
         host.RunUntil(() => Universe.isUserControllEnabled && PlayerController.instance.Exists());
         Universe.doStorageAddSlot(UserCommonStatus.StorageSlotMax - Universe.getStorageSlotCount());
         var kinds = ItemLiblary.instance.items.Keys
             .Where(id => id != TreasuryBoxController.goldID && Enum.IsDefined(new StorageDataSet(id).itemType)).ToArray();
-        Gatekeeper.saveStorageItems(
-            [.. Enumerable.Range(0, UserCommonStatus.StorageSlotMax).Select(i => new StorageDataSet(kinds[i * 7 % kinds.Length]))]);
+        void Store(int shift) => Gatekeeper.saveStorageItems(
+            [.. Enumerable.Range(0, UserCommonStatus.StorageSlotMax).Select(i => new StorageDataSet(kinds[(i * 7 + shift) % kinds.Length]))]);
+        Store(0);
         var keeper = StageRoot.instance.Object.AddChild("Keeper").Add<StorageController>();
         var panel = UIStoragePanelController.instance;
         host.Frames(2);
@@ -35,6 +37,11 @@ static class Storage
             else if (step == Cycle - 10)
             {
                 panel.doClose();
+            }
+            else if (step == Cycle - 5 && changing)
+            {
+                // In a frame of its own, as saving is no part of an opening.
+                Store(frame / Cycle + 1);
             }
             else if (step > 10 && step <= 10 + 2 * ScrollFrames && panel.isOpen)
             {

@@ -13,13 +13,41 @@ static class ItemWidgets
         this Template template, Transform list, ItemStatsDataSet item, Action<string> onTouch, Component owner) =>
         template.Instantiate(list, entry =>
         {
-            entry.Name = item.id;
-            if (entry.findNamed<Image>("icon") is { } icon)
-            {
-                owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
-            }
-
-            ItemLiblary.setItemDispName(entry.findNamed<Label>("name")!, item);
-            entry.Require<Button>().Clicked += () => onTouch(item.id);
+            entry.showItem(item, owner);
+            entry.Require<Button>().Clicked += () => onTouch(entry.Name);
         });
+
+    /// <summary>
+    /// Makes an entry of <see cref="addItemEntry"/> show and report another item, in place of the one it had. An entry given
+    /// the item whose icon it already shows keeps the icon, and loads none.
+    /// </summary>
+    public static void showItem(this SceneObject entry, ItemStatsDataSet item, Component owner)
+    {
+        var shown = entry.Name == item.id;
+        entry.Name = item.id;
+        if (entry.partNamed<Image>("icon") is { } icon && !(shown && icon.Color == Color.White))
+        {
+            owner.StartRoutine(UIRoot.loadItemIcon(item.iconName, icon));
+        }
+
+        ItemLiblary.setItemDispName(entry.partNamed<Label>("name")!, item);
+    }
+
+    /// <summary>
+    /// As <see cref="findNamed"/>, but first among the direct children, without making garbage, for lists that show many.
+    /// </summary>
+    public static T? partNamed<T>(this SceneObject root, string name)
+        where T : Component
+    {
+        var children = root.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && children[i].Object.Get<T>() is { } part)
+            {
+                return part;
+            }
+        }
+
+        return root.findNamed<T>(name);
+    }
 }

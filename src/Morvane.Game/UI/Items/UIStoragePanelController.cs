@@ -45,6 +45,11 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
 
     // Parallel to the stored items, once the entries still to be made (those past its end) are there.
     readonly List<SceneObject> _uiItemList = [];
+
+    // The entries of a closed storage, hidden, to show the items of the next opening, which then makes new ones only for the
+    // items past their number.
+    readonly Stack<SceneObject> _spareEntries = [];
+    SceneObject _spareShelf = null!;
     int entriesMadeAtFrame = -1;
     Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks = [];
     Color countTextDefaultColor;
@@ -58,7 +63,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     {
         this.owner = owner;
         doAVEffect(isOpen: true);
-        destroyEntries();
+        putEntriesAway();
         Gatekeeper.loadStorageItems(itemList);
         sortItemList();
         makeEntries(entriesPerFrame);
@@ -76,7 +81,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
         }
 
         PlayerController.instance.OrNull()?.unselectTarget();
-        destroyEntries();
+        putEntriesAway();
         itemList.Clear();
         doAVEffect(isOpen: false);
         owner = null;
@@ -115,7 +120,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
 
         makeEntries(int.MaxValue);
         CharacterRecordData.doIncstorageOut();
-        _uiItemList[index].DestroyNow();
+        putAway(_uiItemList[index]);
         _uiItemList.RemoveAt(index);
         itemList.RemoveAt(index);
         Gatekeeper.saveStorageItems(itemList);
@@ -214,6 +219,8 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
             [ItemType.Mantle] = (rackMantle, toggleMantle),
         };
         countTextDefaultColor = countText.Color;
+        _spareShelf = Object.AddChild("SpareEntries");
+        _spareShelf.SetActive(false);
         CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
         StartRoutine(warmUp());
     }
@@ -228,7 +235,14 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     SceneObject makeEntry(StorageDataSet stored)
     {
         var item = ItemLiblary.getItemStatsToShow(stored.itemID)!;
-        return itemTemplate.addItemEntry(rackOf(item).Transform, item, onTouchItem, this);
+        if (!_spareEntries.TryPop(out var entry))
+        {
+            return itemTemplate.addItemEntry(rackOf(item).Transform, item, onTouchItem, this);
+        }
+
+        entry.Transform.SetParent(rackOf(item).Transform, keepWorldPlacement: false);
+        entry.showItem(item, this);
+        return entry;
     }
 
     // In the stored items' own order, whose comparison is slow: the different items are put in order once, and the list by
@@ -265,11 +279,26 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
         [.. itemList.Skip(_uiItemList.Count).Select(stored => rackOf(ItemLiblary.getItemStatsToShow(stored.itemID)!))];
 
     // From the back, where leaving a rack costs least.
-    void destroyEntries()
+    void putEntriesAway()
     {
-        _uiItemList.Reverse();
-        _uiItemList.ForEach(static entry => entry.DestroyNow());
+        for (var i = _uiItemList.Count - 1; i >= 0; i--)
+        {
+            putAway(_uiItemList[i]);
+        }
+
         _uiItemList.Clear();
+    }
+
+    // An icon still on its way is not wanted there any more.
+    void putAway(SceneObject entry)
+    {
+        if (entry.partNamed<Image>("icon") is { } icon)
+        {
+            UIRoot.forgetItemIcon(icon);
+        }
+
+        entry.Transform.SetParent(_spareShelf.Transform, keepWorldPlacement: false);
+        _spareEntries.Push(entry);
     }
 
     void refresh()

@@ -9,10 +9,10 @@ public sealed class ItemIconTests : ItemBench
     static Sprite IconOf(string itemID) =>
         Resources.Load<Sprite>(UIRoot.iconPath + ItemLiblary.getItemStatsToShow(itemID)!.iconName)!;
 
-    /// <summary>The storage's entries, each with the picture in which it shows its item.</summary>
+    /// <summary>The storage's entries in its racks, shown or filtered out, each with the picture in which it shows its item.</summary>
     static List<(string ItemID, Image Icon)> Entries() =>
     [
-        .. Storage.Object.GetAllInChildren<Image>(includeInactive: true)
+        .. Storage.rackOther.Parent!.GetAllInChildren<Image>(includeInactive: true)
             .Where(image => image.Object.Name == "icon")
             .Select(icon => (icon.Object.Parent!.Name, icon)),
     ];
@@ -34,7 +34,6 @@ public sealed class ItemIconTests : ItemBench
 
         var entries = Entries();
         Assert.Equal(4, entries.Count);
-        Assert.All(entries, entry => Assert.Equal(Color.Clear, entry.Icon.Color));
         host.Frames();
 
         Assert.All(entries, AssertShowsItsOwnIcon);
@@ -92,8 +91,61 @@ public sealed class ItemIconTests : ItemBench
         Storage.doClose();
         host.Frames(2);
 
-        Assert.False(icon.Exists());
+        Assert.Empty(Entries());
+        Assert.False(icon.Object.ActiveInHierarchy);
         Assert.Equal(Color.Clear, icon.Color);
+
+        // Given the same item again, it still has its icon to load.
+        Open(Keeper(new StorageController()));
+        Assert.Same(icon, Entries().Single().Icon);
+        host.Frames();
+        AssertShowsItsOwnIcon(Entries().Single());
+    }
+
+    [Fact]
+    public void AStorageOpenedAgainShowsEachItemInItsOwnEntryWhateverTheEntryShowedBefore()
+    {
+        Gatekeeper.saveStorageItems([new("sword01_100"), new("ring01_100"), new("potion01_100"), new("armor01_100")]);
+        var keeper = Keeper(new StorageController());
+        Open(keeper);
+        host.Frames();
+        var before = Entries().Select(entry => entry.Icon.Object.Parent!).ToHashSet();
+        Storage.doClose();
+        host.Run(1);
+
+        // The same items again: each entry is given the item it showed, and keeps its icon.
+        Open(keeper);
+        Assert.Equal(before, Entries().Select(entry => entry.Icon.Object.Parent!).ToHashSet());
+        Assert.All(Entries(), AssertShowsItsOwnIcon);
+        Storage.doClose();
+        host.Run(1);
+
+        string[] now = ["ring01_100", "potion01_100", "shield01_100", "ring01_100", "axe01_100", "sword01_100"];
+        Gatekeeper.saveStorageItems([.. now.Select(id => new StorageDataSet(id))]);
+        Open(keeper);
+
+        var entries = Entries();
+        Assert.Subset(entries.Select(entry => entry.Icon.Object.Parent!).ToHashSet(), before);
+        Assert.Equal(now.Order(), entries.Select(entry => entry.ItemID).Order());
+        host.Frames();
+
+        foreach (var (itemID, icon) in entries)
+        {
+            var item = ItemLiblary.getItemStatsToShow(itemID)!;
+            var entry = icon.Object.Parent!;
+            var name = entry.GetAllInChildren<Label>().Single(label => label.Object.Name == "name");
+            AssertShowsItsOwnIcon((itemID, icon));
+            Assert.Equal(
+                (item.dispName, UIItemInfoPanelController.getItemQualityColor(item.id, item.colorOverride)), (name.Text, name.Color));
+            Assert.Equal(item.itemType == ItemType.Potion ? "RackOther" : $"Rack{item.itemType}", entry.Parent!.Name);
+        }
+
+        Assert.Equal(
+            ["Axe", "Other", "Ring", "Shield", "Sword"],
+            host.Widget("Filters").Transform.Children.Where(toggle => toggle.Object.ActiveSelf).Select(toggle => toggle.Object.Name).Order());
+        host.Tap(entries.First(entry => entry.ItemID == "shield01_100").Icon.Object.Parent!);
+        host.RunUntil(() => Card.isOpen);
+        Assert.Equal("shield01_100", Card.itemID);
     }
 
     [Theory]
