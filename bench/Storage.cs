@@ -23,7 +23,7 @@ static class Storage
             [.. Enumerable.Range(0, UserCommonStatus.StorageSlotMax).Select(i => new StorageDataSet(kinds[(i * 7 + shift) % kinds.Length]))]);
         Store(0);
         var keeper = StageRoot.instance.Object.AddChild("Keeper").Add<StorageController>();
-        var panel = UIStoragePanelController.instance;
+        var panel = UIStoragePanelController.instance!;
         host.Frames(2);
 
         var frame = 0;

@@ -142,7 +142,7 @@ public sealed class MiddleFloorTests : FloorBench
         host.TapStage(BoxAt('I').Object);
         host.Run(3);
 
-        Assert.False(UITreasuryBoxViewController.instance.isOpen);
+        Assert.False(UITreasuryBoxViewController.instance!.isOpen);
     }
 
     [Fact]
@@ -230,7 +230,7 @@ public sealed class MiddleFloorTests : FloorBench
     {
         StandAt(mark, up: -30);
         host.TapStage(BoxAt(mark).Object);
-        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
+        host.RunUntil(() => UITreasuryBoxViewController.instance!.isOpen);
         host.Run(0.4);
         host.Tap("BoxView/Frame");
         host.Frames(2);

@@ -13,7 +13,7 @@ public abstract class ItemBench : IDisposable
 
     protected static float Life => Stats.vitality.getCharged();
 
-    protected static UIItemInfoPanelController Card => UIItemInfoPanelController.instance;
+    protected static UIItemInfoPanelController Card => UIItemInfoPanelController.instance!;
 
     public void Dispose()
     {
@@ -74,7 +74,7 @@ public abstract class ItemBench : IDisposable
     protected void Visit(Component keeper)
     {
         host.TapStage(keeper.Object);
-        host.RunUntil(() => UIShopPanelController.instance.isOpen || UIStoragePanelController.instance.isOpen);
+        host.RunUntil(() => UIShopPanelController.instance!.isOpen || UIStoragePanelController.instance!.isOpen);
         host.Frames(2);
     }
 
@@ -82,7 +82,7 @@ public abstract class ItemBench : IDisposable
     protected void LookInto(TreasuryBoxController box)
     {
         host.TapStage(box.Object);
-        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
+        host.RunUntil(() => UITreasuryBoxViewController.instance!.isOpen);
         host.Run(0.4);
         host.Tap("BoxView/Frame");
         host.Frames(2);

@@ -5,7 +5,7 @@ public static partial class ItemPanels
     /// <summary>An account only ever has its 50 starting gems, which buy any one of these.</summary>
     static readonly (int Slots, int Gems)[] SlotPacks = [(5, 5), (15, 12), (40, 25), (100, 50)];
 
-    static UIStoragePanelController Storage => UIStoragePanelController.instance;
+    static UIStoragePanelController Storage => UIStoragePanelController.instance!;
 
     static string MarkOf(ItemType kind) => $"ui/mark_{kind.ToString().ToLowerInvariant()}";
 

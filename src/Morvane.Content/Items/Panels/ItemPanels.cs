@@ -60,7 +60,7 @@ public static partial class ItemPanels
 
     static void AddShop(SceneObject frame)
     {
-        var (group, panel) = Counter(frame, "Shop", () => UIShopPanelController.instance.doClose());
+        var (group, panel) = Counter(frame, "Shop", () => UIShopPanelController.instance!.doClose());
         var gold = panel.Amount("Gold", "ui/gold");
         gold.Object.Parent!.At(Anchor.BottomRight, 72, 50, 340, 76).Require<RowLayout>().Align = new Vector2(1, 0.5f);
         panel.Text("Hint", "shop.hint", TextStyle.Small).Left().At(Anchor.BottomLeft, 84, 46, 580, 84);

@@ -6,7 +6,7 @@ public static class RecordSheet
 
     public static void Add(SceneObject canvas)
     {
-        var (group, body) = canvas.Page("RecordSheet", null, () => UIRecordPanelController.instance.doClose());
+        var (group, body) = canvas.Page("RecordSheet", null, () => UIRecordPanelController.instance!.doClose());
         var sheet = group.Object.Add(new UIRecordPanelController { title = Texts.Get("record.title") });
         sheet.nameText = body.Parent!.Value("Name", TextStyle.Title with { Size = 56 }).Top(44, 112, sides: 170);
         sheet.nameText.Markup = false;

@@ -90,12 +90,12 @@ public partial class PlayerController : ICollisionEnter, ICollisionStay
         }
         else if (CommonHelper.checkNPC(goal))
         {
-            if (!UIShopPanelController.instance.isOpen)
+            if (!UIShopPanelController.instance!.isOpen)
             {
                 goal.Get<ShopperController>()?.doOpenShop();
             }
 
-            if (!UIStoragePanelController.instance.isOpen)
+            if (!UIStoragePanelController.instance!.isOpen)
             {
                 goal.Get<StorageController>()?.doOpenStorage();
             }
@@ -104,7 +104,7 @@ public partial class PlayerController : ICollisionEnter, ICollisionStay
         {
             selectedTreasuryBoxCtrl = box;
             box.open();
-            UITreasuryBoxViewController.instance.open(box);
+            UITreasuryBoxViewController.instance!.open(box);
         }
     }
 

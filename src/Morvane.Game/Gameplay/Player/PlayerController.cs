@@ -150,7 +150,7 @@ public partial class PlayerController : Component, IUpdate, IFixedUpdate, ILateU
         Judgement.OnJudgeEvent += onJudge;
         FlagController.flagCheckerList.addListener(this);
 
-        var sets = UIRoot.instance.healSpecialButtonSets;
+        var sets = UIRoot.instance!.healSpecialButtonSets;
         var chosen = sets[Gatekeeper.loadSwapHealSpecial() ? 1 : 0];
         Array.ForEach(sets, set => set.Object.SetActive(set == chosen));
         (_healButtonEvents, _specialButtonEvents) = (chosen.heal, chosen.special);

@@ -96,7 +96,7 @@ public sealed partial class UIItemInfoPanelController
             onDrawn?.Invoke();
         }
 
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), true);
+        CommonHelper.setEnableCanvasGroup(canvasGroup, true);
     }
 
     void drawHead(ItemStatsDataSet item)

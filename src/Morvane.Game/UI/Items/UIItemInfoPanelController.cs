@@ -16,12 +16,11 @@ public enum ItemInfoRequestOwer
 }
 
 /// <summary>Describes one item, and offers what can be done with it where it was opened.</summary>
-public sealed partial class UIItemInfoPanelController : Component
+public sealed partial class UIItemInfoPanelController : UIPanel<UIItemInfoPanelController>
 {
     // Bars that are sold on count as trade, not as gold earned.
     const string ingotName = "Ingot";
 
-    public static UIItemInfoPanelController instance = null!;
 
     public string lockAudioClipName = "", unlockAudioClipName = "", moveAudioClipName = "";
     public string toInventoryAudioClipName = "", sellItemAudioClipName = "", removeAudioClipName = "";
@@ -29,7 +28,6 @@ public sealed partial class UIItemInfoPanelController : Component
     public CanvasGroup inventoryButtonSet = null!, tradeFromInventryButtonSet = null!;
     public CanvasGroup storageFromInventryButtonSet = null!, exceptInventoryOwnerButtonSet = null!;
 
-    public bool isOpen;
     public ItemInfoRequestOwer requestOwner;
 
     /// <summary>-1 when the item is not in a slot.</summary>
@@ -46,13 +44,11 @@ public sealed partial class UIItemInfoPanelController : Component
     // The lock toggle is being set to the slot's state, which is not the player's doing.
     bool isOpening;
 
-    static UIItemInfoPanelController() => ProcessState.OnReset(() => instance = null!);
-
     static PlayerController player => PlayerController.instance;
 
-    static UIShopPanelController shop => UIShopPanelController.instance;
+    static UIShopPanelController shop => UIShopPanelController.instance!;
 
-    static UIStoragePanelController storage => UIStoragePanelController.instance;
+    static UIStoragePanelController storage => UIStoragePanelController.instance!;
 
     static bool isStorageOpen => storage.OrNull()?.isOpen ?? false;
 
@@ -83,8 +79,8 @@ public sealed partial class UIItemInfoPanelController : Component
     public void close()
     {
         UIInventoryController.unselectInventorySlot();
-        (itemID, treasuryBox, isOpen) = ("", null, false);
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), false);
+        (itemID, treasuryBox) = ("", null);
+        setOpen(false);
     }
 
     public void setRemoveButtonActive(bool isInteractable) => button(inventoryButtonSet, "remove").Interactable = isInteractable;
@@ -193,7 +189,7 @@ public sealed partial class UIItemInfoPanelController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         initDrawing();
         close();
     }
@@ -211,7 +207,7 @@ public sealed partial class UIItemInfoPanelController : Component
     {
         if (isBoxViewOpen)
         {
-            UITreasuryBoxViewController.instance.close();
+            UITreasuryBoxViewController.instance!.close();
         }
 
         close();

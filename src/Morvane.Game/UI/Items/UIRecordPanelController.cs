@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The current character's record sheet, as it stood when the sheet was opened. A layout may leave lines out.</summary>
-public sealed class UIRecordPanelController : Component
+public sealed class UIRecordPanelController : UIPanel<UIRecordPanelController>
 {
     public const string checkMarkStr = "<color=#FFD12FFF>✔</color>";
     public const string uncheckMarkStr = "<color=#FFFFF6FF>-</color>";
@@ -9,10 +9,6 @@ public sealed class UIRecordPanelController : Component
 
     // A floor's first flag says that it was cleared.
     const int flagsPerFloor = 16;
-
-    public static UIRecordPanelController instance = null!;
-
-    public bool isOpen;
 
     /// <summary>The sheet's heading, with {0} for the hero's name.</summary>
     public Translations title = "The Path of {0}";
@@ -33,19 +29,17 @@ public sealed class UIRecordPanelController : Component
     public Label? itemSplendidRingParam, itemSplendidHelmParam, itemSplendidGlovesParam, itemSplendidBootsParam;
     public Label? itemSplendidShieldParam, itemSplendidMantleParam;
 
-    static UIRecordPanelController() => ProcessState.OnReset(() => instance = null!);
-
     public void doOpen()
     {
         dpUpdateParams();
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = true);
+        setOpen(true);
     }
 
-    public void doClose() => CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = false);
+    public void doClose() => setOpen(false);
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         CommonHelper.setPanelOffsetForiPhoneX(RectTransform);
         CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
     }

@@ -3,10 +3,8 @@ using System.Globalization;
 namespace Morvane.Game;
 
 /// <summary>Lists a shopkeeper's stock. Buying and selling happen in the item panel.</summary>
-public sealed class UIShopPanelController : Component
+public sealed class UIShopPanelController : UIPanel<UIShopPanelController>
 {
-    public static UIShopPanelController instance = null!;
-
     /// <summary>A button with an "icon", a "name", a "price", and a "tag" inside the sale badge.</summary>
     public required Template itemTemplate;
 
@@ -16,7 +14,6 @@ public sealed class UIShopPanelController : Component
     public Color priceColor, highPriceColor;
     public AudioClip? openSE, closeSE;
 
-    public bool isOpen;
     public ShopperController? owner;
 
     /// <summary>The shopkeeper whose stock is listed; it is kept until another one opens the panel.</summary>
@@ -28,8 +25,6 @@ public sealed class UIShopPanelController : Component
     // Parallel to the stock; none for a row that cannot be offered.
     List<SceneObject?> _uiItemList = [];
     bool isSalePrice;
-
-    static UIShopPanelController() => ProcessState.OnReset(() => instance = null!);
 
     public bool isSaleShop => isSalePrice;
 
@@ -46,7 +41,7 @@ public sealed class UIShopPanelController : Component
 
         playAtOwner(openSE);
         updateGoldAndPrice();
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = true);
+        setOpen(true);
     }
 
     public void doClose()
@@ -61,10 +56,10 @@ public sealed class UIShopPanelController : Component
         owner.OrNull()?.onClose(playerBuyCount);
         playAtOwner(closeSE);
         (owner, playerBuyCount) = (null, 0);
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = false);
+        setOpen(false);
     }
 
-    public void onTouchItem(string itemID) => UIItemInfoPanelController.instance.open(
+    public void onTouchItem(string itemID) => UIItemInfoPanelController.instance!.open(
         itemID, ItemInfoRequestOwer.Shop, checkPlayerGold(itemID) && UIInventoryController.getEmptySlotIndex() >= 0);
 
     /// <summary>-1 for an item that is not in stock.</summary>
@@ -123,7 +118,7 @@ public sealed class UIShopPanelController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         CommonHelper.setScrollSensitivity([.. Object.GetAllInChildren<ScrollRect>(includeInactive: true)]);
     }
 

@@ -1,14 +1,12 @@
 namespace Morvane.Game;
 
 /// <summary>Sells packs of storage slots for gems. Packs are counted from 1.</summary>
-public sealed class UIStorageExpansionPanelController : Component
+public sealed class UIStorageExpansionPanelController : SceneSingleton<UIStorageExpansionPanelController>
 {
     /// <summary>The smallest pack.</summary>
     public const int slotSellMin = 5;
 
     const string buttonSound = "button";
-
-    public static UIStorageExpansionPanelController instance = null!;
 
     public UIDataSet[] buttons = [];
     public Label gemValue = null!;
@@ -19,8 +17,7 @@ public sealed class UIStorageExpansionPanelController : Component
 
     int confirmDialogBuyIndex;
 
-    static UIStorageExpansionPanelController() => ProcessState.OnReset(() => instance = null!);
-
+    /// <summary>Read from the canvas group, so that the panel is open exactly while it takes touches.</summary>
     public bool isOpen
     {
         get => Require<CanvasGroup>().Interactable;
@@ -38,7 +35,7 @@ public sealed class UIStorageExpansionPanelController : Component
     public void doClose()
     {
         CommonHelper.setEnableCanvasGroup(responseDialog, false);
-        UIStoragePanelController.instance.onSlotExpansionPanelEnd();
+        UIStoragePanelController.instance!.onSlotExpansionPanelEnd();
         if (offlineCover is not null)
         {
             CommonHelper.setEnableCanvasGroup(offlineCover, false);
@@ -107,8 +104,6 @@ public sealed class UIStorageExpansionPanelController : Component
     }
 
     public void updatedGem() => createButtons();
-
-    protected override void OnCreate() => instance = this;
 
     void showConfirmDialog(bool isShown)
     {

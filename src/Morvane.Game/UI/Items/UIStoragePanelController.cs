@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The chest that all characters of the account share. It is read at every opening and saved after every move.</summary>
-public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
+public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>, IUpdate, IFixedUpdate
 {
     /// <summary>
     /// Entries made in the frame of the opening, and in each frame after it until all are there, so that a full storage
@@ -9,7 +9,6 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     /// </summary>
     public const int entriesPerFrame = 200;
 
-    public static UIStoragePanelController instance = null!;
 
     /// <summary>The keeper's chest.</summary>
     public Sprite? open, close;
@@ -38,7 +37,6 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     public required Button addSlotButton;
     public required SceneObject tutorial;
 
-    public bool isOpen;
     public StorageController? owner;
     public readonly List<StorageDataSet> itemList = new(UserCommonStatus.StorageSlotMax);
     public int slotCount = UserCommonStatus.InitStorageSlotCount;
@@ -54,8 +52,6 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks = [];
     Color countTextDefaultColor;
     float countColorEffect1AnimateTime;
-
-    static UIStoragePanelController() => ProcessState.OnReset(() => instance = null!);
 
     public bool isFull => itemList.Count >= Universe.getStorageSlotCount();
 
@@ -75,7 +71,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     public void doClose()
     {
         UIStorageExpansionPanelController.instance.OrNull()?.isOpen = false;
-        if (UIItemInfoPanelController.instance.isOpen)
+        if (UIItemInfoPanelController.instance!.isOpen)
         {
             UIItemInfoPanelController.instance.close();
         }
@@ -85,7 +81,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
         itemList.Clear();
         doAVEffect(isOpen: false);
         owner = null;
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = false);
+        setOpen(false);
     }
 
     /// <summary>The caller then empties the slot and saves the character, whose flush carries both records.</summary>
@@ -128,12 +124,12 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     }
 
     public void onTouchItem(string itemID) =>
-        UIItemInfoPanelController.instance.open(
+        UIItemInfoPanelController.instance!.open(
             itemID, ItemInfoRequestOwer.Storage, UIInventoryController.getEmptySlotIndex() >= 0);
 
     public void doOpenSlotExpansionPanel()
     {
-        UIStorageExpansionPanelController.instance.doOpen();
+        UIStorageExpansionPanelController.instance!.doOpen();
         enableInteractablePanel(false);
     }
 
@@ -156,7 +152,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
     {
         if (isInteractable)
         {
-            CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), isOpen = true);
+            setOpen(true);
         }
         else
         {
@@ -202,7 +198,7 @@ public sealed class UIStoragePanelController : Component, IUpdate, IFixedUpdate
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         racks = new()
         {
             [ItemType.Other] = (rackOther, toggleOther),

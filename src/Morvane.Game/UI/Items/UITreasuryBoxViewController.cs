@@ -1,11 +1,9 @@
 namespace Morvane.Game;
 
 /// <summary>The popup that shows what an opened box holds. A tap takes gold at once, or opens the item panel.</summary>
-public sealed class UITreasuryBoxViewController : Component
+public sealed class UITreasuryBoxViewController : UIPanel<UITreasuryBoxViewController>
 {
     const float popupRise = 60, popupRiseDuration = 1, popupFadeDuration = 1.6f;
-
-    public static UITreasuryBoxViewController instance = null!;
 
     public required SceneObject frame;
     public required Image icon;
@@ -13,13 +11,10 @@ public sealed class UITreasuryBoxViewController : Component
     public Ease inEase = Ease.OutBack, outEase = Ease.InExpo;
     public required Template goldPopupTemp;
 
-    public bool isOpen;
     public TreasuryBoxController? treasuryBox;
     public string itemID = "";
     public ItemStatsDataSetClassSet? itemDataSet;
     public ItemStatsDataSet? itemData;
-
-    static UITreasuryBoxViewController() => ProcessState.OnReset(() => instance = null!);
 
     public void open(TreasuryBoxController? treasuryBox)
     {
@@ -28,11 +23,11 @@ public sealed class UITreasuryBoxViewController : Component
             return;
         }
 
-        (this.treasuryBox, itemID, isOpen) = (treasuryBox, treasuryBox.itemID, true);
+        (this.treasuryBox, itemID) = (treasuryBox, treasuryBox.itemID);
         frame.Transform.KillTweens();
         frame.Transform.LocalScale = Vector3.UnitZ;
         frame.Transform.TweenScale(Vector2.One, inDuration).Eased(inEase);
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), true);
+        setOpen(true);
         itemDataSet = ItemLiblary.getEntry(itemID);
         itemData = ItemLiblary.getItemStatsToShow(itemDataSet);
         if (itemData is { } item)
@@ -46,7 +41,7 @@ public sealed class UITreasuryBoxViewController : Component
     public void close()
     {
         (treasuryBox, itemID, itemDataSet, itemData, isOpen) = (null, "", null, null, false);
-        Require<CanvasGroup>().BlocksTouches = false;
+        canvasGroup.BlocksTouches = false;
         frame.Transform.KillTweens();
         frame.Transform.TweenScale(Vector2.Zero, outDuration).Eased(outEase).Then(hide);
         UIFrameFitter.instance.changeStageTouchArea(false);
@@ -61,7 +56,7 @@ public sealed class UITreasuryBoxViewController : Component
 
         if (itemID != TreasuryBoxController.goldID)
         {
-            UIItemInfoPanelController.instance.open(
+            UIItemInfoPanelController.instance!.open(
                 itemID, ItemInfoRequestOwer.TreasuryBox, treasuryBox, UIInventoryController.getEmptySlotIndex() >= 0);
             return;
         }
@@ -76,14 +71,14 @@ public sealed class UITreasuryBoxViewController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        base.OnCreate();
         frame.Transform.LocalScale = Vector3.UnitZ;
         hide();
     }
 
     void hide()
     {
-        CommonHelper.setEnableCanvasGroup(Require<CanvasGroup>(), false);
+        CommonHelper.setEnableCanvasGroup(canvasGroup, false);
         UIRoot.forgetItemIcon(icon);
         icon.Sprite = null;
         icon.Alpha = 0;

@@ -30,7 +30,7 @@ public partial class UIRoot
     public static void openDeadCover(bool isRevive, long goldPenalty, long experiencePenalty)
     {
         UIRoot.isRevive = isRevive;
-        CommonHelper.setEnableInteractableCanvasGroup(instance.Require<CanvasGroup>(), false);
+        CommonHelper.setEnableInteractableCanvasGroup(instance!.Require<CanvasGroup>(), false);
         if (isRevive)
         {
             instance.setDeadCoverPenaltyValues(goldPenalty, experiencePenalty);

@@ -3,12 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Morvane.Game;
 
 /// <summary>The root of the play interface: knows which panel owns the input, and covers the screen.</summary>
-public partial class UIRoot : Component
+public partial class UIRoot : SceneSingleton<UIRoot>
 {
     public const string iconPath = "Items/Icons/";
     public const string blankIconName = "_blank_item";
 
-    public static UIRoot instance = null!;
     public static bool initialized;
 
     static UIState uiState;
@@ -33,7 +32,7 @@ public partial class UIRoot : Component
 
     static UIRoot() => ProcessState.OnReset(() =>
     {
-        (instance, uiState) = (null!, UIState.Init);
+        uiState = UIState.Init;
         initialized = isRevive = isDeadCoverfadeined = false;
         iconLoads.Clear();
     });
@@ -56,7 +55,7 @@ public partial class UIRoot : Component
         ExitDialog,
     }
 
-    public static Rect mainGameWindowRect => instance.Object.GetInChildren<UIFrameFitter>()?.windowRect ?? default;
+    public static Rect mainGameWindowRect => instance!.Object.GetInChildren<UIFrameFitter>()?.windowRect ?? default;
 
     public static UIState getUIState() => uiState = uiState switch
     {
@@ -95,10 +94,10 @@ public partial class UIRoot : Component
     public static void setCover(bool isEnable)
     {
         setInteractionBlocker(isEnable);
-        CommonHelper.setEnableCanvasGroup(instance.coverCanvasGroup, isEnable);
+        CommonHelper.setEnableCanvasGroup(instance!.coverCanvasGroup, isEnable);
     }
 
-    public static void setInteractionBlocker(bool isEnable) => instance.interactionBlocker.SetActive(isEnable);
+    public static void setInteractionBlocker(bool isEnable) => instance!.interactionBlocker.SetActive(isEnable);
 
     /// <summary>
     /// Keeps the image clear until the icon is there, on a later frame. A missing icon leaves it without a picture. Nothing
@@ -125,16 +124,20 @@ public partial class UIRoot : Component
         Resources.Load<Sprite>(iconPath + name) ?? Resources.Load<Sprite>(iconPath + blankIconName);
 
     public static void updateHoldPointer(bool visible, Vector2 position, float progress) =>
-        CommonHelper.updateHoldPointer(instance.holdPointer, visible, position, progress);
+        CommonHelper.updateHoldPointer(instance!.holdPointer, visible, position, progress);
 
     public static void updateHoldPointer(RectTransform rectTransform, Vector2 pos, bool visible, float progress) =>
-        CommonHelper.updateHoldPointer(instance.holdPointer, rectTransform, pos, visible, progress);
+        CommonHelper.updateHoldPointer(instance!.holdPointer, rectTransform, pos, visible, progress);
 
     /// <summary>Whether a touch there is meant for the stage: inside its area, and not on a button that floats over it.</summary>
     public static bool mainWindowContainsScreenPoint(Vector2 point) =>
         UIFrameFitter.instance.stageTouchArea.ContainsWorldPoint(point) && Pointers.TargetAt(point) is null;
 
-    protected override void OnCreate() => (instance, isDeadCoverfadeined) = (this, false);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isDeadCoverfadeined = false;
+    }
 
     protected override void OnStart() => init();
 

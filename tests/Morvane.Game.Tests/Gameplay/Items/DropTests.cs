@@ -34,7 +34,7 @@ public sealed class DropTests : ItemBench
         Assert.Equal([10, 11], Enumerable.Range(0, 40).Select(_ => box.goldRoll()).Distinct().Order());
 
         LookInto(box);
-        UITreasuryBoxViewController.instance.onTouch();
+        UITreasuryBoxViewController.instance!.onTouch();
 
         Assert.InRange(Stats.gold.read(), 10, 11);
         Assert.Equal((Stats.gold.read(), 1, false), (Hero.records.totalGold, emptied, box.Exists()));

@@ -68,7 +68,7 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(["puppet01_100", ""], stored.items[..2]);
         Assert.Equal(
             FormattableString.Invariant($"Death takes {experience - experienceLeft:#,0} XP and {gold - goldLeft:#,0} Gold"),
-            UIRoot.instance.deadCoverLostValueText.Text);
+            UIRoot.instance!.deadCoverLostValueText.Text);
 
         host.Run(2.5);
         host.Tap(Screen.Size / 2);
@@ -82,7 +82,7 @@ public sealed class LifeTests : IDisposable
         Universe.Language = SystemLanguage.Japanese;
         Hero.stats.gold.write(12340);
         Life.setCharge(0);
-        Assert.Equal("死は経験値0と1,234ゴールドを奪った", UIRoot.instance.deadCoverLostValueText.Text);
+        Assert.Equal("死は経験値0と1,234ゴールドを奪った", UIRoot.instance!.deadCoverLostValueText.Text);
     }
 
     [Fact]

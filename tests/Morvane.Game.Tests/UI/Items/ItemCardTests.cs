@@ -149,7 +149,7 @@ public sealed class ItemCardTests : ItemBench
     [InlineData(0, UIRecordPanelController.uncheckMarkStr)]
     public void TheRecordSheetShowsTimesCountsAndChecks(float secondsToTheTop, string time)
     {
-        var sheet = UIRecordPanelController.instance;
+        var sheet = UIRecordPanelController.instance!;
         (Hero.records.onTopOfMorvaneTime, Hero.records.totalGold) = (secondsToTheTop, 12345);
         (Hero.records.useNectar, Hero.records.useElixir) = (2, 3);
         FlagController.setByIndex(320, true);
@@ -168,7 +168,7 @@ public sealed class ItemCardTests : ItemBench
     public void TheRecordSheetIsHeadedInThePlayersLanguage()
     {
         Universe.Language = SystemLanguage.German;
-        UIRecordPanelController.instance.doOpen();
+        UIRecordPanelController.instance!.doOpen();
         Assert.Equal($"Der Weg von {Hero.stats.dispName}", UIRecordPanelController.instance.nameText!.Text);
     }
 

@@ -4,7 +4,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class ItemIconTests : ItemBench
 {
-    static UIStoragePanelController Storage => UIStoragePanelController.instance;
+    static UIStoragePanelController Storage => UIStoragePanelController.instance!;
 
     static Sprite IconOf(string itemID) =>
         Resources.Load<Sprite>(UIRoot.iconPath + ItemLiblary.getItemStatsToShow(itemID)!.iconName)!;
@@ -23,7 +23,7 @@ public sealed class ItemIconTests : ItemBench
     void Open(Component keeper)
     {
         host.TapStage(keeper.Object);
-        host.RunUntil(() => Storage.isOpen || UIShopPanelController.instance.isOpen);
+        host.RunUntil(() => Storage.isOpen || UIShopPanelController.instance!.isOpen);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class ItemIconTests : ItemBench
         host.Frames(2);
 
         Assert.Equal(
-            (next is null ? UIRoot.instance.emptySprite : IconOf(next), Color.White), (slot.iconImage.Sprite, slot.iconImage.Color));
+            (next is null ? UIRoot.instance!.emptySprite : IconOf(next), Color.White), (slot.iconImage.Sprite, slot.iconImage.Color));
     }
 
     [Fact]
@@ -173,8 +173,8 @@ public sealed class ItemIconTests : ItemBench
         PriceList("0 1 ring01_100 Ring 10 3 1");
         var box = Box("sword01_100");
         host.TapStage(box.Object);
-        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
-        AssertArrives(UITreasuryBoxViewController.instance.icon, "sword01_100");
+        host.RunUntil(() => UITreasuryBoxViewController.instance!.isOpen);
+        AssertArrives(UITreasuryBoxViewController.instance!.icon, "sword01_100");
 
         host.Tap("BoxView/Frame");
         host.RunUntil(() => Card.isOpen);

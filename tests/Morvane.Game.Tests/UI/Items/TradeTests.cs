@@ -5,9 +5,9 @@ namespace Morvane.Game.Tests;
 
 public sealed class TradeTests : ItemBench
 {
-    static UIShopPanelController Shop => UIShopPanelController.instance;
+    static UIShopPanelController Shop => UIShopPanelController.instance!;
 
-    static UIStoragePanelController Storage => UIStoragePanelController.instance;
+    static UIStoragePanelController Storage => UIStoragePanelController.instance!;
 
     static string[] Stored => [.. Storage.itemList.Select(entry => entry.itemID)];
 
@@ -142,7 +142,7 @@ public sealed class TradeTests : ItemBench
         host.Tap("Result/Panel/Ok");
         host.Tap("Pack15/Buy");
         Assert.False(host.Shows("Question"));
-        UIStorageExpansionPanelController.instance.onBuySlotByGem(2);
+        UIStorageExpansionPanelController.instance!.onBuySlotByGem(2);
 
         Assert.Equal((995, 38), (getStorageSlotCount(), GemPurchase.balance));
         host.Tap("Result/Panel/Ok");
@@ -186,11 +186,11 @@ public sealed class TradeTests : ItemBench
             var (id, slot, move) = (worth.Keys.ElementAt(dice.Next(3)), dice.Next(12), dice.Next(5));
             var box = move == 0 ? Box(id) : null;
             Action[] approach =
-                [() => UITreasuryBoxViewController.instance.open(box), shopkeeper.doOpenShop, keeper.doOpenStorage];
+                [() => UITreasuryBoxViewController.instance!.open(box), shopkeeper.doOpenShop, keeper.doOpenStorage];
             approach[(move + 1) / 2]();
             Action? choose = move switch
             {
-                0 => UITreasuryBoxViewController.instance.onTouch,
+                0 => UITreasuryBoxViewController.instance!.onTouch,
                 1 => () => Shop.onTouchItem(id),
                 3 when Stored.Contains(id) => () => Storage.onTouchItem(id),
                 2 or 4 when Carried[slot] != "" => () => HoldSlot(slot),

@@ -6,7 +6,7 @@ sealed class Shopping(Hand hand, Pack pack, Diary diary)
     const float LeastGain = 1.03f;
     const int MostPurchases = 12;
 
-    static UIShopPanelController Shop => UIShopPanelController.instance;
+    static UIShopPanelController Shop => UIShopPanelController.instance!;
 
     public void Trade()
     {
@@ -59,6 +59,6 @@ sealed class Shopping(Hand hand, Pack pack, Diary diary)
         var entry = Shop.itemListRoot.Find(item.id)!.Object;
         hand.ScrollTo(entry);
         hand.Tap(entry.Require<Button>());
-        return hand.Tap("Offered/download") && !UIItemInfoPanelController.instance.isOpen;
+        return hand.Tap("Offered/download") && !UIItemInfoPanelController.instance!.isOpen;
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class ItemController : IPointerDown, IPointerUp, IPointerE
                 : isStorageOpen ? ItemInfoRequestOwer.ToStorage
                 : ItemInfoRequestOwer.Inventory;
             showHoldPointer(true, 1);
-            UIItemInfoPanelController.instance.open(itemStats.id, owner, slotIndex, isCanMove: false, isLock);
+            UIItemInfoPanelController.instance!.open(itemStats.id, owner, slotIndex, isCanMove: false, isLock);
             isOpenInfo = false;
         }
 

@@ -315,6 +315,6 @@ public sealed partial class ItemController : Component
     void showEmpty()
     {
         UIRoot.forgetItemIcon(iconImage);
-        (iconImage.Sprite, iconImage.Color) = (UIRoot.instance.emptySprite, Color.White);
+        (iconImage.Sprite, iconImage.Color) = (UIRoot.instance!.emptySprite, Color.White);
     }
 }
