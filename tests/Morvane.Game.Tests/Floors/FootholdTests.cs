@@ -10,18 +10,76 @@ public sealed class FootholdTests : FloorBench
     {
         Visit("floor00");
         StandAt('0');
-        var sign = Mark('r');
-        var speech = Scenes.FindAll<FloorToggle>().MinBy(toggle => Vector2.Distance(toggle.Transform.PositionXY, sign))!;
+        var speech = Speech('r');
 
         speech.setOpen(true);
         host.Run(1);
 
         var view = Camera.Main!.View;
-        var plate = speech.openView!.Transform.Find("Body")!.Object.Require<SpriteRenderer>().WorldBounds;
-        var tail = speech.openView.Transform.Find("Tail")!.Object.Require<SpriteRenderer>().WorldBounds;
+        var (plate, tail) = (Plate(speech), speech.openView!.Transform.Find("Tail")!.Object.Require<SpriteRenderer>().WorldBounds);
         Assert.True(plate.X >= view.X && plate.Max.X <= view.Max.X, $"{plate} leaves {view}");
         Assert.InRange(tail.Center.X, plate.X, plate.Max.X);
         Assert.Equal(speech.Transform.PositionXY.X, tail.Center.X, 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(1280, 800)]
+    public void A_bubble_gives_way_to_the_hero_who_walks_past_its_sign(int width, int height)
+    {
+        Visit("floor00");
+        Screen.Resize(width, height);
+        Fell(Foes());
+        var speech = Speech('d');
+        speech.setOpen(true);
+        speech.isExclude = false;
+
+        foreach (var (right, up) in ((float, float)[])[(0, 30), (0, 60), (-70, 20), (-70, 60), (60, 45), (-80, 30)])
+        {
+            Hero.Transform.PositionXY = Mark('d') + new Vector2(right, up);
+            Hero.forceSetMoveTo(Hero.Transform.Position);
+            host.Run(1);
+
+            var hero = Hero.Require<CharacterAnimationController>().currentInstance!.Get<SpriteRenderer>()!.WorldBounds;
+            Assert.True(speech.openView!.ActiveInHierarchy, $"shut at {(right, up)}");
+            Assert.False(Plate(speech).Overlaps(hero), $"{Plate(speech)} covers the hero at {(right, up)}, {hero}");
+            Assert.True(Camera.Main!.View.Grown(1).Intersection(Plate(speech)) == Plate(speech), $"{Plate(speech)} leaves the screen");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(1280, 800)]
+    public void A_bubble_under_the_top_right_corner_keeps_clear_of_the_pause_button(int width, int height)
+    {
+        Visit("floor00");
+        Screen.Resize(width, height);
+        host.Frames(2);
+        var speech = Speech('w');
+        StandAt('w', up: -150);
+
+        // The sign comes to stand under the button, with room for its bubble above it on the screen.
+        var view = Camera.Main!.View;
+        var pause = Widget("Pause");
+        var shift = Mark('w') - new Vector2(pause.Center.X, view.Max.Y - 150);
+        Hero.Transform.PositionXY += shift;
+        Hero.forceSetMoveTo(Hero.Transform.Position);
+        host.Run(1);
+        speech.setOpen(true);
+        host.Run(1);
+
+        pause = Widget("Pause");
+        Assert.True(Math.Abs(Mark('w').X - pause.Center.X) < 100 && Camera.Main.View.Contains(Mark('w')), $"{Mark('w')} {pause}");
+        Assert.False(Plate(speech).Overlaps(pause), $"{Plate(speech)} runs under the button at {pause}");
+        Assert.True(Camera.Main.View.Grown(1).Intersection(Plate(speech)) == Plate(speech), $"{Plate(speech)} leaves {Camera.Main.View}");
+
+        static Rect Widget(string name)
+        {
+            var area = Scenes.FindAll<Button>().Single(button => button.Object.Name == name).RectTransform.WorldRect;
+            return Rect.Between(Camera.Main!.ScreenToWorld(area.Min), Camera.Main.ScreenToWorld(area.Max));
+        }
     }
 
     [Theory]
@@ -63,4 +121,10 @@ public sealed class FootholdTests : FloorBench
 
         Assert.Equal(thinned, picture.Opacity < 1);
     }
+
+    static FloorToggle Speech(char mark) =>
+        Scenes.FindAll<FloorToggle>().MinBy(toggle => Vector2.Distance(toggle.Transform.PositionXY, Mark(mark)))!;
+
+    static Rect Plate(FloorToggle speech) =>
+        speech.openView!.Transform.Find("Body")!.Object.Require<SpriteRenderer>().WorldBounds;
 }
