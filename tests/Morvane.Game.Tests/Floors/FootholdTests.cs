@@ -83,22 +83,89 @@ public sealed class FootholdTests : FloorBench
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_jellies_of_the_second_court_keep_to_it_while_the_hero_waits_or_leads_them_out(bool chased)
+    {
+        Visit("floor00");
+        LearnToWield();
+        Assert.True(IsOpen('B'));
+
+        // They outlast the hero's blows.
+        var jellies = Foes(Bestiary.Slime);
+        jellies.ForEach(jelly => jelly.stats.vitality.paramBase.write(100_000));
+        if (chased)
+        {
+            // Backing away down the path, always just ahead of the nearest, and on through the gate.
+            StandAt('m');
+            host.Run(1);
+            for (var step = 0; step < 400 && HeroPosition.Y > Mark('w').Y; step++)
+            {
+                if (jellies.Min(jelly => Vector2.Distance(jelly.Transform.PositionXY, HeroPosition)) < 110)
+                {
+                    Hero.Transform.PositionXY = new Vector2(Mark('B').X, HeroPosition.Y - 12);
+                    Hero.forceSetMoveTo(Hero.Transform.Position);
+                }
+
+                host.Run(0.25);
+            }
+        }
+        else
+        {
+            StandAt('a');
+        }
+
+        host.Run(300);
+        var (north, south) = (Mark('C').Y, Mark('B').Y);
+        Assert.All(jellies, jelly => Assert.InRange(jelly.Transform.PositionXY.Y, south, north));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_once_learnt_stays_learnt_after_a_trip_to_the_grasslands(bool crowdBeaten)
+    {
+        Visit("floor00");
+        LearnToWield();
+        if (crowdBeaten)
+        {
+            Fell(Foes(Bestiary.Slime));
+        }
+
+        Enter("grasslands01");
+        Enter("floor00");
+
+        Assert.Equal((true, crowdBeaten), (IsOpen('B'), IsOpen('C')));
+        Fell(Foes());
+        host.Run(2);
+        Assert.DoesNotContain(Items.FirstSword, Boxes);
+        Assert.Single(Carried, Items.FirstSword);
+        Assert.Equal((true, true), (IsOpen('B'), IsOpen('C')));
+    }
+
+    [Fact]
+    public void The_west_sign_stops_sending_an_armed_hero_back()
+    {
+        Visit("floor00");
+        Assert.EndsWith("when you are armed.", SignText('r'));
+
+        LearnToWield();
+
+        Assert.DoesNotContain("armed", SignText('r'));
+    }
+
+    [Theory]
     [InlineData("floor02", "The goblins have barred", "The lever has opened")]
     [InlineData("floor03", "Locked.", "The door stands open.")]
     public void A_sign_by_a_way_that_opens_reads_otherwise_once_it_is_open(string floor, string shut, string open)
     {
         Visit(floor);
-        Assert.StartsWith(shut, SignText());
+        Assert.StartsWith(shut, SignText('a'));
 
         FlagController.setByIndex((floor == "floor02" ? Flags.ParadiseGateOpened : Flags.NestDoorOpened).Index, true);
         host.Run(0.5f);
 
-        Assert.StartsWith(open, SignText());
-
-        string SignText() => Assert.Single(
-            Scenes.FindAll<FloorToggle>(),
-            toggle => toggle.Object.ActiveInHierarchy && Vector2.Distance(toggle.Transform.PositionXY, Mark('a')) < 60)
-            .openView!.GetAllInChildren<TextMeshChangeByLanguage>().Single().translations.current;
+        Assert.StartsWith(open, SignText('a'));
     }
 
     [Theory]
@@ -127,4 +194,32 @@ public sealed class FootholdTests : FloorBench
 
     static Rect Plate(FloorToggle speech) =>
         speech.openView!.Transform.Find("Body")!.Object.Require<SpriteRenderer>().WorldBounds;
+
+    static string SignText(char mark) => Assert.Single(
+        Scenes.FindAll<FloorToggle>(),
+        toggle => toggle.Object.ActiveInHierarchy && Vector2.Distance(toggle.Transform.PositionXY, Mark(mark)) < 60)
+        .openView!.GetAllInChildren<TextMeshChangeByLanguage>().Single().translations.current;
+
+    static bool IsOpen(char gate) => !Scenes.FindAll<DoorController>()
+        .MinBy(door => Vector2.Distance(door.Transform.PositionXY, Mark(gate)))!.door.ActiveSelf;
+
+    /// <summary>The first lesson: fell the jelly, take what it leaves and wield it.</summary>
+    void LearnToWield()
+    {
+        Fell(Foes().Where(foe => Vector2.Distance(foe.Transform.PositionXY, Mark('s')) < 40));
+        host.Run(1);
+        TakeBoxAt('s');
+        host.TapSlot(Array.IndexOf(Carried, Items.FirstSword));
+        host.Run(1);
+    }
+
+    // In steps that stay on the screen.
+    void WalkTo(char mark)
+    {
+        for (var step = 0; step < 10 && Vector2.Distance(HeroPosition, Mark(mark)) > 40; step++)
+        {
+            var way = Mark(mark) - HeroPosition;
+            host.WalkTo(HeroPosition + (way.Length() > 160 ? way.Normalized * 160 : way));
+        }
+    }
 }
