@@ -8,6 +8,8 @@ namespace Morvane.Content;
 public static class Flags
 {
     // The lower tower.
+    public static readonly Flag FirstWeaponWielded = Of(0, 2);
+    public static readonly Flag CrowdLessonDone = Of(0, 3);
     public static readonly Flag GardenPuppetTaken = Of(1, 2);
     public static readonly Flag ParadiseGateOpened = Of(2, 2);
     public static readonly Flag NestDoorOpened = Of(3, 2);

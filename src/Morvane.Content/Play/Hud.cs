@@ -17,8 +17,10 @@ public static class Hud
         (ui.HealButton, ui.SpecialButton) = (ui.healSpecialButtonSets[0].heal, ui.healSpecialButtonSets[0].special);
         AddLoopBanner(frame);
         frame.IconButton("Pause", "pause", static () => UIPauseController.instance?.doOpen())
-            .At(Anchor.TopRight, 22, 22, 124, 124);
-        return frame.IconButton("EventCardButton", "card", sound: null).At(Anchor.TopRight, 22, 164, 124, 124).Hidden();
+            .At(Anchor.TopRight, 22, 22, 124, 124).Object.Add<KeepsBubblesOff>();
+        var card = frame.IconButton("EventCardButton", "card", sound: null).At(Anchor.TopRight, 22, 164, 124, 124).Hidden();
+        card.Object.Add<KeepsBubblesOff>();
+        return card;
     }
 
     public static void AddDamageAlert(SceneObject screen)
@@ -30,6 +32,7 @@ public static class Hud
     static void AddLifeBar(SceneObject frame)
     {
         var gauge = frame.Box("Life").At(Anchor.Bottom, 36, 44, 572, 64);
+        gauge.Add<KeepsBubblesOff>();
         var alert = gauge.Picture("Alert", "ui/bar_fill").Inset(-14).Colored(Color.Hex("#ff3b3000"));
         gauge.Picture("Frame", "ui/bar_frame");
         var fill = gauge.Box("Track").Inset(8).Picture("Fill", "ui/bar_fill").Colored(LifeColor);
@@ -63,6 +66,7 @@ public static class Hud
     static UIToggleButtonEvent AddAction(SceneObject set, string name, Anchor corner, Color light)
     {
         var button = set.Box(name).At(corner, 18, 14, ActionSize, ActionSize);
+        button.Add<KeepsBubblesOff>();
         button.Picture("Face", "ui/button_round");
         var lit = button.Box("Lit").Hidden();
         lit.Picture("Glow", "ui/glow").Inset(-60).Colored(light).Blend = Blend.Additive;

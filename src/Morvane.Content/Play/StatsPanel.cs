@@ -41,6 +41,7 @@ public static class StatsPanel
         tab.Picture("Plate", "ui/button_plum").Inset(-40, 0, 0, 0);
         tab.Picture("Icon", "ui/stats").At(Anchor.Top, -4, 16, 76, 76);
         tab.Text("Caption", "hud.stats", TextStyle.Figure with { Size = 30 }).Inset(4, 90, 12, 18);
+        tab.Add<KeepsBubblesOff>();
         var relay = tab.Add<PointerRelay>();
         relay.Down += panel.onDownSideButtton;
         relay.Dragged += panel.onDragSideButtton;

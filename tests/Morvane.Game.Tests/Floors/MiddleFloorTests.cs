@@ -222,19 +222,4 @@ public sealed class MiddleFloorTests : FloorBench
     }
 
     static bool Holds(Flag flag) => FlagController.CheckFlag(flag.Index);
-
-    static TreasuryBoxController BoxAt(char mark) =>
-        Scenes.FindAll<TreasuryBoxController>().MinBy(box => Vector2.Distance(box.Transform.PositionXY, Mark(mark)))!;
-
-    void TakeBoxAt(char mark)
-    {
-        StandAt(mark, up: -30);
-        host.TapStage(BoxAt(mark).Object);
-        host.RunUntil(() => UITreasuryBoxViewController.instance!.isOpen);
-        host.Run(0.4);
-        host.Tap("BoxView/Frame");
-        host.Frames(2);
-        host.Tap("ItemInfo/download");
-        host.Run(0.3);
-    }
 }

@@ -70,4 +70,19 @@ public abstract class FloorBench : IDisposable
         enemies.ToList().ForEach(enemy => enemy.doDead());
         host.Run(0.6);
     }
+
+    protected static TreasuryBoxController BoxAt(char mark) =>
+        Scenes.FindAll<TreasuryBoxController>().MinBy(box => Vector2.Distance(box.Transform.PositionXY, Mark(mark)))!;
+
+    protected void TakeBoxAt(char mark)
+    {
+        StandAt(mark, up: -30);
+        host.TapStage(BoxAt(mark).Object);
+        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
+        host.Run(0.4);
+        host.Tap("BoxView/Frame");
+        host.Frames(2);
+        host.Tap("ItemInfo/download");
+        host.Run(0.3);
+    }
 }

@@ -83,8 +83,9 @@ public sealed partial class FloorPlan
     {
         var toggle = speaker.AddChild("Speech", new Vector3(0, height, StageText.Depth)).Add(new FloorToggle());
         toggle.openSE = Sounds.Get("page");
-        toggle.openView = toggle.Object.AddChild("Bubble", new Vector3(0, MathF.Max(HeroHeight - height, 0), 0));
-        StageText.AddBubble(toggle.openView, text);
+        var lift = MathF.Max(HeroHeight - height, 0);
+        toggle.openView = toggle.Object.AddChild("Bubble", new Vector3(0, lift, 0));
+        StageText.AddBubble(toggle.openView, text, drop: height + lift);
 
         var marker = toggle.closeView = toggle.Object.AddChild("Marker");
         marker.Layer = Layers.UI;

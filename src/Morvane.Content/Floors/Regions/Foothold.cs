@@ -23,7 +23,7 @@ static class Foothold
             ######..11...######
             ######..,,...######
             #######CCCC########
-            ####T...,,....T####
+            ####T...,,.e..T####
             ###.....,,......###
             ###..m..,,...m..###
             ###.....,m......###
@@ -75,23 +75,30 @@ static class Foothold
         floor.WayUp('>');
         floor.While(Flags.Reached(5), floor.Portal('P', to: "floor05", FloorPlan.PortalEntry).Object);
         floor.Exit('G', to: "grasslands01");
-        floor.Sign('r', "floor00.grasslands");
 
         floor.Sign('a', "floor00.walk").isOpen = true;
         floor.Sign('b', "floor00.fight");
         floor.Sign('c', "floor00.heal");
         floor.Sign('d', "floor00.special");
+        floor.Sign('e', "floor00.gate");
 
-        var (armed, through) = (floor.WorkFlag(), floor.WorkFlag());
+        // A lesson once learnt stays learnt, on every later visit.
+        var (armed, through) = (Flags.FirstWeaponWielded, Flags.CrowdLessonDone);
+        floor.Sign('r', "floor00.grasslands", armed, "floor00.grasslands_armed");
         floor.Gate('B', open: armed);
         floor.Gate('C', open: through);
-        floor.When(floor.Slain(floor.Enemies('m', Bestiary.Slime)), floor.Set(through));
+
+        // They stand their ground, and give up a chase before it leads them out of their court.
+        floor.When(floor.Slain(floor.Enemies('m', Bestiary.Slime with { Traits = [Tactics.Guards(300)] })), floor.Set(through));
 
         var slime = floor.Enemy('s', Bestiary.Slime with { View = 70, Traits = [] });
         var lesson = floor.Sign('w', "floor00.equip");
         slime.isForceDisableDrop = true;
         slime.OnDeath(
-            floor.ByClass(floor.Give('s', Items.FirstSword), floor.Give('s', Items.FirstAxe), floor.Give('s', Items.FirstDagger)),
+            floor.ByClass(
+                floor.GiveUnlessCarried('s', Items.FirstSword),
+                floor.GiveUnlessCarried('s', Items.FirstAxe),
+                floor.GiveUnlessCarried('s', Items.FirstDagger)),
             FloorPlan.Say(lesson));
         foreach (var weapon in (string[])[Items.FirstSword, Items.FirstAxe, Items.FirstDagger])
         {
@@ -100,6 +107,7 @@ static class Foothold
 
         floor.Script(new ItemInfoInventoryRemoveButtonDiableInteractible());
         floor.IfOnArrival(Flags.Cleared(0), floor.Set(armed, through), floor.Hide(slime.Object));
+        floor.IfOnArrival(armed, floor.Hide(slime.Object));
 
         // The first character on this device is shown the guide, at the last gate, when its pages mean something.
         var guide = floor.Script(new FlagAction_TutorialPlayedToAction { isPlayed = false });

@@ -102,6 +102,21 @@ public sealed class DropTests : ItemBench
         Assert.Equal(content, Boxes.SingleOrDefault()?.itemID);
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(-30, false)]
+    public void ABoxThatAnEnemyDropsNorthOfTheHeroIsDrawnBehindHimAndOneSouthOfHimInFront(float north, bool behind)
+    {
+        var enemy = Arena.Dummy(0, north);
+        TreasuryBoxController.doInstantiate("gold", enemy.Transform);
+        enemy.Object.DestroyNow();
+        host.Run(0.5);
+
+        var box = Assert.Single(Boxes).Object.GetInChildren<SpriteRenderer>()!.Transform.Depth;
+        var hero = Hero.Require<CharacterAnimationController>().currentInstance!.Get<SpriteRenderer>()!.Transform.Depth;
+        Assert.True(behind == box > hero, $"the box at {box}, the hero at {hero}");
+    }
+
     static ItemDropListSet List(string text, int weight = 1, float chance = 100) =>
         new() { listText = Gatekeeper.encryptAES(text, GatekeeperDefineDataSet.IDKey), weight = weight, notEmptyWeight = chance };
 }
