@@ -17,11 +17,14 @@ public partial class EnemyController
     // By DirectionState.
     static readonly Vector2[] facings = [Vector2.Zero, new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
 
+    /// <summary>Shows the life bar of a boss.</summary>
+    public bool isBoss;
+
     /// <summary>Goes on attacking while it is moved.</summary>
     public bool isAttackPriorityOverMove;
 
+    // Where the last animation step found it; what it moved since tells whether it walks and where it faces.
     Vector2 oldPosition;
-    Vector2 specialAttackSpriteOffset;
     bool isLifeBarLoading;
     BarGaugeController? lifeBar;
 
@@ -54,8 +57,7 @@ public partial class EnemyController
             face(healTarget.position - position);
         }
 
-        // A swing that is broken off never reaches the last frame that would end it.
-        isWeaponSwing = state == State.Attack && !isAttackAsyncAnimation;
+        drawWeaponSwing(state);
         if (anim is not null)
         {
             anim.state = state;
@@ -67,6 +69,13 @@ public partial class EnemyController
         {
             updateLifeBar();
         }
+    }
+
+    /// <summary>Puts it somewhere without its picture taking that for a walk.</summary>
+    void placeWithoutWalking(Vector2 place)
+    {
+        oldPosition = place;
+        position = place;
     }
 
     void face(Vector2 course)
@@ -100,6 +109,9 @@ public partial class EnemyController
             StartRoutine(loadLifeBar());
         }
     }
+
+    /// <summary>A load that is under way leaves its bar unmade.</summary>
+    void abandonLifeBarLoad() => isLifeBarLoading = false;
 
     IEnumerator loadLifeBar()
     {

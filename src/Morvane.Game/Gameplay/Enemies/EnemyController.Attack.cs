@@ -1,3 +1,5 @@
+using static Morvane.Game.CharacterAnimationController;
+
 namespace Morvane.Game;
 
 public partial class EnemyController
@@ -11,18 +13,29 @@ public partial class EnemyController
     public VibrationForceDataSet attackVibratoSet;
     public string? attackSEName;
 
-    bool isWeaponSwing;
     float nextAsyncAttackTime = float.PositiveInfinity;
 
-    /// <summary>It stands in its attack stance.</summary>
+    // A swing of its attack animation runs. Both its writers are here: each animation step sets it anew from what it draws,
+    // since a swing broken off by another picture never reaches its last frame; and the last frame ends it, so that the
+    // next target step may leave the stance once the target has stepped out of reach.
+    bool isWeaponSwing;
+
+    /// <summary>It stands in its attack stance. Only <see cref="beginAttack"/> and <see cref="endAttack"/> change it.</summary>
     public bool isAttack { get; private set; }
 
     /// <summary>In seconds.</summary>
     public float getAttackTime() => stats.attackTime.mathTotal() / 30;
 
-    void onAttackKeyFrame(object? sender, EventArgs args) => doAttack();
+    void beginAttack() => isAttack = true;
+
+    void endAttack() => isAttack = false;
+
+    /// <summary>Called by each animation step with the state that it draws.</summary>
+    void drawWeaponSwing(State drawn) => isWeaponSwing = drawn == State.Attack && !isAttackAsyncAnimation;
 
     void onAttackLastFrame(object? sender, EventArgs args) => isWeaponSwing = false;
+
+    void onAttackKeyFrame(object? sender, EventArgs args) => doAttack();
 
     void asyncAttackProc()
     {

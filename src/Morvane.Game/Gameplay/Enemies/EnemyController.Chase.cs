@@ -7,8 +7,6 @@ public partial class EnemyController
     /// <summary>The share of its attack distance to which an enemy closes in before it starts to attack.</summary>
     public const float seekDistAmp = 0.65f;
 
-    const float arrivalDistance = 32;
-
     /// <summary>Lets one that is not tagged as an enemy detect the player.</summary>
     public bool isForceTargetingForNPC;
 
@@ -48,7 +46,7 @@ public partial class EnemyController
         AIPathFindingEnable(target);
         if (target is null)
         {
-            isAttack = false;
+            endAttack();
             return;
         }
 
@@ -99,15 +97,19 @@ public partial class EnemyController
         else if (reach == Reach.Within || isMineShooting)
         {
             AIPathFindingEnable(null);
-            isAttack = !isDashAttack;
             if (isDashAttack)
             {
+                endAttack();
                 startDashAttack(target);
+            }
+            else
+            {
+                beginAttack();
             }
         }
         else if (!isWeaponSwing)
         {
-            isAttack = false;
+            endAttack();
             AIPathFindingEnable(target);
         }
     }
@@ -115,7 +117,8 @@ public partial class EnemyController
     void dropTarget()
     {
         target = null;
-        isAttack = isMineShooting = false;
+        endAttack();
+        dropDueMine();
         AIPathFindingEnable(null);
     }
 
@@ -142,7 +145,8 @@ public partial class EnemyController
 
         if (Vector2.Distance(position, destination) <= arrivalDistance || (isRunawaying && Time.Now > runawayEndTime))
         {
-            isSelfMove = isRunawaying = false;
+            isSelfMove = false;
+            endRunaway();
             return;
         }
 

@@ -23,8 +23,6 @@ public partial class EnemyController
 
     public bool isDashAttackResting { get; private set; }
 
-    float solidRadius => Object.GetAll<CircleCollider>().Find(circle => !circle.IsTrigger)?.Bounds.Width / 2 ?? 0;
-
     void startDashAttack(SceneObject victim)
     {
         isDashAttacking = true;

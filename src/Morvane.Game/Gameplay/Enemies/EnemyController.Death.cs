@@ -71,13 +71,13 @@ public partial class EnemyController
     {
         if (initialized)
         {
-            isRetreated = isLifeBarLoading = isRunawaying = isWeaponSwing = false;
+            abandonLifeBarLoad();
             cancelLeapAttack();
             resetDashAttack();
             resetMissile();
             endHeal();
-            endBackToHome();
-            position = oldPosition = homePosition;
+            resetRetreat();
+            placeWithoutWalking(homePosition);
             if (isActive)
             {
                 stats.isDead = false;

@@ -67,7 +67,7 @@ public partial class EnemyController
         isMoveingToHealTarget = Vector2.Distance(position, parent.position) >= healRange;
         if (isMoveingToHealTarget)
         {
-            isAttack = false;
+            endAttack();
             endHeal();
             AIPathFindingEnable(isLeashed ? null : parent.Object);
         }
@@ -91,8 +91,16 @@ public partial class EnemyController
         {
             endHeal();
             target = isUseHealerAttack ? playerInView?.Object : null;
-            isAttack = checkTargetDistance() == Reach.Within;
-            target = isAttack ? target : null;
+            if (checkTargetDistance() == Reach.Within)
+            {
+                beginAttack();
+            }
+            else
+            {
+                endAttack();
+                target = null;
+            }
+
             return;
         }
 

@@ -37,8 +37,6 @@ public partial class EnemyController
     public void resetLeapAttack() =>
         (leapAttackNextCooldownTime, leapAttackStartEnableTime) = (0, Time.Now + leapAttackStartWait);
 
-    static float mathStride(float speed) => speed * CommonStats.dMorvaneSpeed * Time.FixedDelta;
-
     /// <summary>True while a leap takes the place of the chase.</summary>
     bool leapAttackProc()
     {
@@ -70,7 +68,7 @@ public partial class EnemyController
         }
 
         AIPathFindingEnable(null);
-        isAttack = false;
+        endAttack();
         isLeapAttacking = true;
         leapAttackAim = target.Transform.PositionXY;
         var course = (leapAttackAim - position).Normalized;

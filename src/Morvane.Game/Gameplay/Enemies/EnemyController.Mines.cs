@@ -12,6 +12,7 @@ public partial class EnemyController
     /// <summary>Lays the mine as it takes its stance, instead of in place of the blow.</summary>
     public bool isMineBeforeAttack;
 
+    // A mine is due; it takes the place of the next blow.
     bool isMineShooting;
     float mineNextSootTime;
 
@@ -27,6 +28,9 @@ public partial class EnemyController
 
     void mineProc() => isMineShooting |= minePrefab is not null && !isBackToHome && Time.Now > mineNextSootTime
         && checkTargetDistance(mineShootDistance) == Reach.Within;
+
+    /// <summary>A mine that was due for a target that it gave up is not laid.</summary>
+    void dropDueMine() => isMineShooting = false;
 
     void layMine()
     {

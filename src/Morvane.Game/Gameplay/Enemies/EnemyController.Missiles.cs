@@ -69,8 +69,8 @@ public partial class EnemyController
         distance = Physics.CircleCast(center, solidRadius, direction, distance, Layers.ObstacleMask)?.Distance ?? distance;
         createAt(teleportEffect, Transform.Position);
 
-        // It must not count as a walk, which would cut the attack short and start the next at once.
-        position = oldPosition = center + direction * distance;
+        // A walk would cut the attack short and start the next at once.
+        placeWithoutWalking(center + direction * distance);
         createAt(teleportEffect, Transform.Position);
     }
 

@@ -22,8 +22,6 @@ public partial class EnemyController
     Vector2 runawayTo;
     float runawayEndTime;
 
-    public Vector2 homePosition { get; private set; }
-
     public bool isBackToHome { get; private set; }
 
     public bool isRunawaying { get; private set; }
@@ -93,6 +91,16 @@ public partial class EnemyController
 
         isBackToHome = false;
         dropTarget();
+    }
+
+    void endRunaway() => isRunawaying = false;
+
+    /// <summary>Ends its run-away and its walk home, and lets its next life retreat once more.</summary>
+    void resetRetreat()
+    {
+        isRetreated = false;
+        endRunaway();
+        endBackToHome();
     }
 
     void onJudge(CommonStats? attacker, CommonStats defender, float damage, bool isSpecialAttack)

@@ -1,16 +1,21 @@
 namespace Morvane.Game;
 
 /// <summary>
-/// A fighter of the enemy side. This file holds its life cycle and the order of its step; each behaviour has its own.
+/// A fighter of the enemy side. This file holds its life cycle, the state that its behaviours share and the order of its
+/// step; each behaviour has its own file, with its fields beside its code.
 /// </summary>
 public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
 {
+    // Who counts as an enemy, and the heal parents that healers find by name.
     public const string enemyTag = "Enemy";
 
     static readonly List<EnemyController> allEnemys = [];
 
+    // Within this of where it is going it has arrived: its straight-line move, walk home, leap and stroll end there.
+    const float arrivalDistance = 32;
+
+    // Set in the editor: its stats, and the switches of the step itself.
     public CommonStats stats = new();
-    public bool isBoss;
 
     /// <summary>Never moves, detects or attacks, and shows no life bar.</summary>
     public bool isFixedMode;
@@ -19,16 +24,25 @@ public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
     /// <summary>Belongs to the player's automatic targeting.</summary>
     public float nextAutoTargetTime = float.MinValue;
 
-    readonly List<Collider> collidersAwaitingStart = [];
+    // The components of its object that its behaviours drive.
     CharacterAnimationController? anim;
     PathFollower? follower;
     Body? body;
+
+    // Its life cycle: the colliders held back until it starts, its depth base and its event subscriptions.
+    readonly List<Collider> collidersAwaitingStart = [];
     float defaultZ;
     bool isDispatchEnabled;
+
+    // Shared by the leap, which lifts its picture, and the dash, which puts it back on the ground; the picture shows it.
+    Vector2 specialAttackSpriteOffset;
 
     static EnemyController() => ProcessState.OnReset(allEnemys.Clear);
 
     public bool initialized { get; private set; }
+
+    /// <summary>Where it stood when it started: the centre of its territory, to which it goes back.</summary>
+    public Vector2 homePosition { get; private set; }
 
     static PlayerController? livePlayer => PlayerController.instance.OrNull() is { stats.isDead: false } player ? player : null;
 
@@ -37,6 +51,12 @@ public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
         get => Transform.PositionXY;
         set => Transform.PositionXY = value;
     }
+
+    /// <summary>The radius of its solid circle, with which it meets walls.</summary>
+    float solidRadius => Object.GetAll<CircleCollider>().Find(circle => !circle.IsTrigger)?.Bounds.Width / 2 ?? 0;
+
+    /// <summary>Units a step at a speed of the leap's and the dash's kind.</summary>
+    static float mathStride(float speed) => speed * CommonStats.dMorvaneSpeed * Time.FixedDelta;
 
     /// <summary>Only heal parents are registered.</summary>
     public static EnemyController? getEnemyByName(string? name) =>
@@ -114,7 +134,7 @@ public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
     protected override void OnDisable()
     {
         removeEnemy(this);
-        isLifeBarLoading = false;
+        abandonLifeBarLoad();
         stopWander();
         if (!isDispatchEnabled)
         {
@@ -164,6 +184,7 @@ public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
         }
     }
 
+    /// <summary>One fixed step: its phases in order, each in the file of the behaviour that owns it.</summary>
     void doUpdate()
     {
         if (!Universe.isUserControllEnabled)
@@ -181,39 +202,45 @@ public partial class EnemyController : Component, IFixedUpdate, ILateUpdate
         regenerateProc();
         if (!isFixedMode)
         {
+            // A healer whose parent lives does nothing else but attack by the clock. Its step runs first because the parent
+            // it finds lost makes it an ordinary enemy, which fights in this same step, unless losing it killed it.
             if (healerProc())
             {
                 asyncAttackProc();
             }
             else if (!stats.isDead)
             {
-                fightProc();
+                // The dash first, since detection waits for a dash to end. Detection before the mine, the wander and the
+                // target step, which all go by the target that it finds. The mine before the target step, for which a due
+                // mine is as good as a target in reach, and the missiles' cool-down too, which gives back the reach that
+                // the target step measures.
+                dashAttackProc();
+                targetDetection();
+                mineProc();
+                missileCooldownProc();
+                wanderProc();
+                asyncAttackProc();
+
+                // The walk home, else the leap, else the target step: only one of them steers it.
+                if (isBackToHome)
+                {
+                    backToHomeUpdate();
+                }
+                else if (!(isUseLeapAttack && leapAttackProc()))
+                {
+                    targetUpdate();
+                }
             }
 
+            // After every phase that may set where it goes.
             selfMoveProc();
         }
 
+        // Last, and in fixed mode too: the picture shows what the phases decided, and arms the swing that the next target
+        // step reads.
         if (!stats.isDead)
         {
             updateAnimation();
-        }
-    }
-
-    void fightProc()
-    {
-        dashAttackProc();
-        targetDetection();
-        mineProc();
-        missileCooldownProc();
-        wanderProc();
-        asyncAttackProc();
-        if (isBackToHome)
-        {
-            backToHomeUpdate();
-        }
-        else if (!(isUseLeapAttack && leapAttackProc()))
-        {
-            targetUpdate();
         }
     }
 
