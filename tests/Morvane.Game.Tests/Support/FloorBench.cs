@@ -78,7 +78,7 @@ public abstract class FloorBench : IDisposable
     {
         StandAt(mark, up: -30);
         host.TapStage(BoxAt(mark).Object);
-        host.RunUntil(() => UITreasuryBoxViewController.instance.isOpen);
+        host.RunUntil(() => UITreasuryBoxViewController.instance!.isOpen);
         host.Run(0.4);
         host.Tap("BoxView/Frame");
         host.Frames(2);
