@@ -1,10 +1,37 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Morvane.Content;
 
 /// <summary>
 /// Puts the game into the engine's catalogues. A host calls <see cref="Install"/> once, and then <see cref="Start"/>.
+/// Install may run on a thread of its own, while the host touches none of the catalogues and waits for it before Start.
 /// </summary>
 public static class GameContent
 {
+    // What building the title and its panels reads of the baked art.
+    static readonly string[] TitleAtlases =
+        ["title", "ui", "figures/axe", "figures/dagger", "figures/sword", "themes/garden", "effects", "world", "figures/goblin"];
+
+    /// <summary>
+    /// Reads ahead, side by side, what the start and the title use first and what never changes: the shipped data files,
+    /// the cipher, the JSON reader and the account's record form, the texts, the sounds and the title's pictures. It
+    /// changes nothing that the game can see, so a host may run it on other threads at any time; <see cref="Install"/> and
+    /// the title then find it done.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">Asked to stop, it starts nothing more.</exception>
+    public static void Warm(CancellationToken cancel) => Parallel.Invoke(
+        new ParallelOptions { CancellationToken = cancel },
+        [
+            () => _ = DataFiles.Names.Count(),
+            WarmCipher,
+            WarmJson,
+            () => RecordJson.read<UserCommonStatus>(RecordJson.write(new UserCommonStatus(""))),
+            () => _ = Texts.Has(""),
+            () => _ = Sounds.Effects.Count + Sounds.Pieces.Count,
+            .. TitleAtlases.Select(atlas => (Action)(() => _ = Art.Names(atlas).Count())),
+        ]);
+
     /// <exception cref="StartupException">config.json cannot be used.</exception>
     public static void Install()
     {
@@ -25,6 +52,26 @@ public static class GameContent
 
         Scenes.Register(Universe.SystemSceneName, PlayScene.Build);
         Tower.Install();
+    }
+
+    static void WarmCipher()
+    {
+        var (key, vector) = (new string('k', 32), new string('v', 16));
+        RijndaelDataConverter.DecryptAES256(key, vector, RijndaelDataConverter.EncryptAES256(key, vector, "{}"));
+    }
+
+    static void WarmJson()
+    {
+        using var json = JsonDocument.Parse("""{ "text": "a", "number": 1, "yes": true, "list": [2] }""");
+        foreach (var member in json.RootElement.EnumerateObject())
+        {
+            _ = member.Value.ValueKind switch
+            {
+                JsonValueKind.String => member.Value.GetString(),
+                JsonValueKind.Number => member.Value.GetInt64().ToString(CultureInfo.InvariantCulture),
+                _ => member.Value.GetRawText(),
+            };
+        }
     }
 
     /// <summary>Boots the game or, given a floor, makes a debug start there with a hero who has no slot.</summary>
