@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Morvane.Content;
@@ -60,17 +60,20 @@ public static class GameContent
         RijndaelDataConverter.DecryptAES256(key, vector, RijndaelDataConverter.EncryptAES256(key, vector, "{}"));
     }
 
+    // As the configuration is read: its members sorted, and each value taken as a text or a number.
     static void WarmJson()
     {
-        using var json = JsonDocument.Parse("""{ "text": "a", "number": 1, "yes": true, "list": [2] }""");
-        foreach (var member in json.RootElement.EnumerateObject())
+        RuntimeHelpers.RunClassConstructor(typeof(GatekeeperDefineDataSet).TypeHandle);
+        using var json = JsonDocument.Parse("""{ "text": "a", "number": 1, "ratio": 0.5 }""");
+        foreach (var members in json.RootElement.EnumerateObject().ToLookup(member => member.Name.Length > 4))
         {
-            _ = member.Value.ValueKind switch
+            foreach (var member in members)
             {
-                JsonValueKind.String => member.Value.GetString(),
-                JsonValueKind.Number => member.Value.GetInt64().ToString(CultureInfo.InvariantCulture),
-                _ => member.Value.GetRawText(),
-            };
+                _ = member.Value.Deserialize(member.Value.ValueKind == JsonValueKind.String ? typeof(string) : typeof(float));
+                _ = member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out _)
+                    ? member.Value.Deserialize(typeof(int))
+                    : null;
+            }
         }
     }
 

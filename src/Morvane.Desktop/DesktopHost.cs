@@ -19,8 +19,10 @@ static class DesktopHost
         Log.KeepToThisThread();
         using (var sideWork = new SideWork())
         {
-            // Nothing of this needs the data folder, and none of it is waited for before the title's first letters.
+            // Nothing of this needs the data folder, and none of it is waited for before the title's first letters. SDL
+            // takes a while to load, and the window then finds it loaded.
             var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
+            sideWork.Run(_ => SDL.SDL3.SDL_GetVersion());
             sideWork.Run(cancel =>
             {
                 GameContent.Warm(cancel);
