@@ -14,23 +14,25 @@ public static class GameContent
         ["title", "ui", "figures/axe", "figures/dagger", "figures/sword", "themes/garden", "effects", "world", "figures/goblin"];
 
     /// <summary>
-    /// Reads ahead, side by side, what the start and the title use first and what never changes: the shipped data files,
-    /// the cipher, the JSON reader and the account's record form, the texts, the sounds and the title's pictures. It
-    /// changes nothing that the game can see, so a host may run it on other threads at any time; <see cref="Install"/> and
-    /// the title then find it done.
+    /// Reads ahead, side by side, what the start and the title use first and what never changes: first the shipped data
+    /// files, the cipher and the JSON reader, for <see cref="Install"/>; then the texts, the sounds, the title's pictures
+    /// and the account's record form. It changes nothing that the game can see, so a host may run it on other threads at
+    /// any time, and what it has not reached yet is read where it is first used, as ever.
     /// </summary>
     /// <exception cref="OperationCanceledException">Asked to stop, it starts nothing more.</exception>
-    public static void Warm(CancellationToken cancel) => Parallel.Invoke(
-        new ParallelOptions { CancellationToken = cancel },
-        [
-            () => _ = DataFiles.Names.Count(),
-            WarmCipher,
-            WarmJson,
-            () => RecordJson.read<UserCommonStatus>(RecordJson.write(new UserCommonStatus(""))),
-            () => _ = Texts.Has(""),
-            () => _ = Sounds.Effects.Count + Sounds.Pieces.Count,
-            .. TitleAtlases.Select(atlas => (Action)(() => _ = Art.Names(atlas).Count())),
-        ]);
+    public static void Warm(CancellationToken cancel)
+    {
+        var options = new ParallelOptions { CancellationToken = cancel };
+        Parallel.Invoke(options, () => _ = DataFiles.Names.Count(), WarmCipher, WarmJson);
+        Parallel.Invoke(
+            options,
+            [
+                () => _ = Texts.Has(""),
+                () => _ = Sounds.Effects.Count + Sounds.Pieces.Count,
+                () => RecordJson.read<UserCommonStatus>(RecordJson.write(new UserCommonStatus(""))),
+                .. TitleAtlases.Select(atlas => (Action)(() => _ = Art.Names(atlas).Count())),
+            ]);
+    }
 
     /// <exception cref="StartupException">config.json cannot be used.</exception>
     public static void Install()
