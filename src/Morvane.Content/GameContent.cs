@@ -23,7 +23,7 @@ public static class GameContent
     public static void Warm(CancellationToken cancel)
     {
         var options = new ParallelOptions { CancellationToken = cancel };
-        Parallel.Invoke(options, () => _ = DataFiles.Names.Count(), WarmCipher, WarmJson);
+        Parallel.Invoke(options, WarmJson, () => _ = DataFiles.Names.Count(), WarmCipher);
         Parallel.Invoke(
             options,
             [
@@ -62,7 +62,8 @@ public static class GameContent
         RijndaelDataConverter.DecryptAES256(key, vector, RijndaelDataConverter.EncryptAES256(key, vector, "{}"));
     }
 
-    // As the configuration is read: its members sorted, and each value taken as a text or a number.
+    // As the configuration is read: its members sorted, and each value taken as a text or a number. Of all that the start
+    // uses first, the JSON reader takes longest to set itself up.
     static void WarmJson()
     {
         RuntimeHelpers.RunClassConstructor(typeof(GatekeeperDefineDataSet).TypeHandle);

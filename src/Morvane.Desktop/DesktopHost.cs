@@ -21,13 +21,13 @@ static class DesktopHost
         {
             // Nothing of this needs the data folder, and none of it is waited for before the title's first letters. SDL
             // takes a while to load, and the window then finds it loaded.
-            var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
-            sideWork.Run(_ => SDL.SDL3.SDL_GetVersion());
             sideWork.Run(cancel =>
             {
                 GameContent.Warm(cancel);
                 return true;
             });
+            var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
+            sideWork.Run(_ => SDL.SDL3.SDL_GetVersion());
             try
             {
                 using var folder = DataFolder.Open(options.DataFolder);
