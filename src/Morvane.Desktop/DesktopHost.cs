@@ -16,13 +16,23 @@ static class DesktopHost
         using var interrupted = StopOn(PosixSignal.SIGINT, stop);
         using var hungUp = StopOn(PosixSignal.SIGHUP, stop);
         string reason;
+        Log.KeepToThisThread();
         using (var sideWork = new SideWork())
         {
+            // Nothing of this needs the data folder, and none of it is waited for before the title's first letters. SDL
+            // takes a while to load, and the window then finds it loaded.
+            sideWork.Run(cancel =>
+            {
+                GameContent.Warm(cancel);
+                return true;
+            });
+            var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
+            sideWork.Run(_ => SDL.SDL3.SDL_GetVersion());
             try
             {
                 using var folder = DataFolder.Open(options.DataFolder);
                 using var log = new LogFile(folder.Location, Console.Error);
-                return Play(options, folder, sideWork, stop.Token);
+                return Play(options, folder, sideWork, fonts, stop.Token);
             }
             catch (StartupException refusal)
             {
@@ -38,23 +48,40 @@ static class DesktopHost
         return 1;
     }
 
-    static int Play(Options options, DataFolder folder, SideWork sideWork, CancellationToken stop)
+    static int Play(Options options, DataFolder folder, SideWork sideWork, Task<SystemFonts> fonts, CancellationToken stop)
     {
         try
         {
             Log.Info($"Morvane {Device.AppVersion} started");
-            var fonts = sideWork.Run(cancel => new SystemFonts(cancel));
             folder.Mount();
-            Device.Facts = DeviceFacts.OfThisMachine(folder.Location);
+
+            // SDL wants its window on this thread, so the catalogues and the machine's facts are made beside it. The window
+            // stays unseen until the game has started, and a refusal for want of a display comes after the game's own.
+            var facts = sideWork.Run(_ => DeviceFacts.OfThisMachine(folder.Location));
+            var content = sideWork.Run(_ =>
+            {
+                GameContent.Install();
+                return true;
+            });
             Http.Transport = new NetworkTransport();
             Links.Opener = GameWindow.OpenLink;
-            GameContent.Install();
-            GameContent.Start(options.Floor, options.HeroClass);
+            var (window, noWindow) = OpenWindow(options.Window);
+            using (window)
+            {
+                Finish(content);
+                Device.Facts = Finish(facts);
+                GameContent.Start(options.Floor, options.HeroClass);
+                if (window is null)
+                {
+                    throw noWindow!;
+                }
 
-            using var window = new GameWindow(options.Window);
-            using var speakers = Speakers.Open();
-            Fonts.Source = fonts.Result;
-            RunFrames(window, speakers, stop);
+                window.Reveal();
+                using var speakers = Speakers.Open();
+                Fonts.Source = new AwaitedFonts(fonts);
+                RunFrames(window, speakers, fonts, stop);
+            }
+
             return 0;
         }
         catch (Exception failure) when (failure is not StartupException)
@@ -62,9 +89,39 @@ static class DesktopHost
             Log.Exception(failure);
             return 1;
         }
+        finally
+        {
+            Log.Deliver();
+        }
     }
 
-    static void RunFrames(GameWindow window, Speakers? speakers, CancellationToken stop)
+    static (GameWindow? Window, StartupException? Refusal) OpenWindow(WindowSize? size)
+    {
+        try
+        {
+            return (new GameWindow(size), null);
+        }
+        catch (StartupException refusal)
+        {
+            return (null, refusal);
+        }
+    }
+
+    /// <summary>Waits for side work, and tells what it logged; a failure is thrown as it was thrown there.</summary>
+    static T Finish<T>(Task<T> work)
+    {
+        try
+        {
+            return work.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Log.Deliver();
+        }
+    }
+
+    /// <param name="fonts">A failed search for the fonts ends the game, as any failure outside a frame's callbacks.</param>
+    static void RunFrames(GameWindow window, Speakers? speakers, Task fonts, CancellationToken stop)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, seconds => SDL.SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
@@ -82,6 +139,13 @@ static class DesktopHost
                 {
                     window.Show(picture);
                 }
+
+                if (fonts.IsFaulted)
+                {
+                    fonts.GetAwaiter().GetResult();
+                }
+
+                Log.Deliver();
             }
         }
         finally

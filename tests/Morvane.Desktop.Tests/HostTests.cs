@@ -16,10 +16,11 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void FramesKeepTheirBeatThroughOversleepingAndDoNotRushAfterAStall()
+    public void TheFirstFrameComesAtOnceAndTheRestKeepTheirBeatThroughOversleepingAndDoNotRushAfterAStall()
     {
         var now = 0.0;
         var pacer = new FramePacer(() => now, seconds => now += seconds + 0.002);
+        Assert.Equal((1.0 / 60, 0.0), (pacer.Wait(60), now));
         for (var frame = 0; frame < 600; frame++)
         {
             now += 0.005;

@@ -14,6 +14,7 @@ sealed unsafe partial class GameWindow : IDisposable
     Viewport viewport;
     bool fullScreen;
 
+    /// <summary>Opens the window unseen, to be shown by <see cref="Reveal"/> once the game is ready to start.</summary>
     /// <param name="size">In the desktop's points; none for one that fits the desktop.</param>
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public GameWindow(WindowSize? size)
@@ -48,9 +49,6 @@ sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SetIcon();
-        SDL_ShowWindow(window);
-        Measure();
-        Log.Info($"window opened: {viewport.Width}x{viewport.Height} on {SDL_GetCurrentVideoDriver()}, drawn by {painter.Name}");
     }
 
     /// <summary>False while nobody could see a frame.</summary>
@@ -62,6 +60,13 @@ sealed unsafe partial class GameWindow : IDisposable
         {
             Log.Warning($"the link {url} could not be opened: {SDL_GetError()}");
         }
+    }
+
+    public void Reveal()
+    {
+        SDL_ShowWindow(window);
+        Measure();
+        Log.Info($"window opened: {viewport.Width}x{viewport.Height} on {SDL_GetCurrentVideoDriver()}, drawn by {painter.Name}");
     }
 
     public void Show(DrawList list) => painter.Show(list, viewport);
