@@ -3,8 +3,12 @@ using System.Diagnostics;
 namespace Morvane.Bench;
 
 /// <param name="Milliseconds">Of each frame, the shortest first.</param>
-sealed record FrameTimes(double[] Milliseconds, double BytesPerFrame)
+/// <param name="Collections">Of each generation, during the frames measured.</param>
+/// <param name="Late">Frames over 4 ms, and how many of them had a collection in them.</param>
+sealed record FrameTimes(double[] Milliseconds, double BytesPerFrame, int[]? Collections = null, (int All, int Collecting) Late = default)
 {
+    const double LateMilliseconds = 4;
+
     const int Frames = 1800;
     const int SettlingFrames = 300;
 
@@ -26,23 +30,46 @@ sealed record FrameTimes(double[] Milliseconds, double BytesPerFrame)
             }
         });
 
-        var (times, allocated) = (new double[Frames], 0L);
+        var (times, allocated, collections, late) = (new double[Frames], 0L, new int[GC.MaxGeneration + 1], (All: 0, Collecting: 0));
         Play(start, (host, keepGoing) =>
         {
             for (var i = -SettlingFrames; i < Frames; i++)
             {
-                var (bytes, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                if (i == 0)
+                {
+                    CountCollections(collections, -1);
+                }
+
+                var (bytes, collected, clock) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
                 keepGoing();
                 host.Frames();
                 if (i >= 0)
                 {
                     times[i] = Stopwatch.GetElapsedTime(clock).TotalMilliseconds;
                     allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                    if (times[i] > LateMilliseconds)
+                    {
+                        late = (late.All + 1, late.Collecting + (GC.CollectionCount(0) > collected ? 1 : 0));
+                    }
                 }
             }
+
+            CountCollections(collections, 1);
         });
         Array.Sort(times);
-        return new FrameTimes(times, (double)allocated / Frames);
+        return new FrameTimes(times, (double)allocated / Frames, collections, late);
+    }
+
+    public double Allocated => BytesPerFrame * Frames;
+
+    // A collection of a generation also counts as one of every younger generation; these are of that generation alone.
+    static void CountCollections(int[] collections, int sign)
+    {
+        for (var generation = 0; generation < collections.Length; generation++)
+        {
+            var older = generation + 1 < collections.Length ? GC.CollectionCount(generation + 1) : 0;
+            collections[generation] += sign * (GC.CollectionCount(generation) - older);
+        }
     }
 
     public double Percentile(int percent) => Milliseconds[(Milliseconds.Length - 1) * percent / 100];

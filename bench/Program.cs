@@ -20,11 +20,11 @@ if (args is ["tour", .. var floors])
 
 Console.WriteLine("A frame: one fixed step, all updates and the gathering of the picture, without the final drawing.");
 Console.WriteLine();
-Console.WriteLine($"{"scene",-32}{"mean ms",10}{"median ms",11}{"99% ms",10}{"worst ms",10}{"KB/frame",10}");
+Console.WriteLine($"{"scene",-32}{"mean ms",10}{"median ms",11}{"99% ms",10}{"worst ms",10}{"KB/frame",10}{"MB in all",11}{"GCs 0/1/2",11}{"late/GC",9}");
 foreach (var (name, start) in scenes.Where(scene => args.Length == 0 || args.Any(scene.Name.Contains)))
 {
     var frames = FrameTimes.Measure(start);
     Console.WriteLine(
         $"{name,-32}{frames.Mean,10:F3}{frames.Percentile(50),11:F3}{frames.Percentile(99),10:F3}{frames.Percentile(100),10:F3}"
-        + $"{frames.BytesPerFrame / 1024,10:F2}");
+        + $"{frames.BytesPerFrame / 1024,10:F2}{frames.Allocated / (1 << 20),11:F2}{string.Join('/', frames.Collections!),11}{$"{frames.Late.All}/{frames.Late.Collecting}",9}");
 }

@@ -26,8 +26,9 @@ static class Storage
         var panel = UIStoragePanelController.instance!;
         host.Frames(2);
 
+        // Inside the frame, as the hero's arrival and the player's taps are.
         var frame = 0;
-        return () =>
+        keeper.Object.Add<Driver>().Step = () =>
         {
             var step = frame++ % Cycle;
             if (step == 0)
@@ -51,5 +52,13 @@ static class Storage
                 racks.NormalizedPosition = new Vector2(0, along <= 1 ? 1 - along : along - 1);
             }
         };
+        return static () => { };
+    }
+
+    sealed class Driver : Component, IUpdate
+    {
+        public Action Step = static () => { };
+
+        public void Update() => Step();
     }
 }

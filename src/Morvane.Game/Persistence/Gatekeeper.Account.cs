@@ -50,9 +50,16 @@ public static partial class Gatekeeper
     public static string loadStorageItemsJson() =>
         loadRecord<string[]>(storageKeyName) is null ? "[]" : loadDataAndDecrypt(storageKeyName, "[]");
 
+    /// <summary>
+    /// The storage's record as it is stored, enciphered. It is another text whenever the storage is saved, so a reader may
+    /// keep what it made of the storage for as long as this stays the same.
+    /// </summary>
+    public static string storageItemsText => Preferences.GetString(storageKeyName);
+
+    // Deciphered once: the record's own reading is also the list's.
     public static void loadStorageItems(List<StorageDataSet> list) =>
-        StorageDataSet.jsonToItemList(
-            loadStorageItemsJson(), ItemLiblary.instance.items, PlayerController.instance!.playerClass, list);
+        StorageDataSet.idsToItemList(
+            loadRecord<string?[]>(storageKeyName) ?? [], ItemLiblary.instance.items, PlayerController.instance!.playerClass, list);
 
     public static void saveStorageItems(List<StorageDataSet> list) =>
         saveStorageItemsJson(StorageDataSet.listConvertToJson(list));

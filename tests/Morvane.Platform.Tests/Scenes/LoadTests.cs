@@ -74,4 +74,26 @@ public sealed class LoadTests : WitnessedTests
         Assert.True(scene.IsDone && known is { IsDone: true, Asset: not null } && unknown is { IsDone: true, Asset: null });
         Saw("");
     }
+
+    [Fact]
+    public void ANameIsKnownAsLoadedOnceALoadHasFoundWhatItNamesUntilTheCatalogueChanges()
+    {
+        var (key, other) = (new Template("key", _ => { }), new Template("key2", _ => { }));
+        Resources.Register("key", key);
+        Assert.False(Resources.TryLoaded<Template>("key", out _));
+
+        var load = Resources.LoadAsync<Template>("key");
+        Assert.False(Resources.TryLoaded<Template>("key", out _));
+        Host.Frames();
+        Assert.True(Resources.TryLoaded<Template>("key", out var loaded) && loaded == key && load.Asset == key);
+
+        // A name found to be nothing, or asked for as another kind, is known as loaded too, with nothing.
+        Assert.Null(Resources.Load<Template>("missing"));
+        Assert.True(Resources.TryLoaded<Template>("missing", out var missing) && missing is null);
+        Assert.True(Resources.TryLoaded<Sprite>("key", out var sprite) && sprite is null);
+
+        Resources.Register("missing", other);
+        Assert.False(Resources.TryLoaded<Template>("key", out _) || Resources.TryLoaded<Template>("missing", out _));
+        Assert.Same(other, Resources.Load<Template>("missing"));
+    }
 }

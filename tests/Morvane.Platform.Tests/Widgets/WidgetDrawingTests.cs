@@ -57,6 +57,32 @@ public sealed class WidgetDrawingTests : WidgetFixture
         Assert.Equal(203, column.RectTransform.Size.Y);
     }
 
+    [Theory]
+    [InlineData(1, false, false, 120)]
+    [InlineData(0, false, false, 0)]
+    [InlineData(0, true, false, 120)]
+    [InlineData(0, false, true, 120)]
+    public void A_branch_faded_out_by_its_group_is_laid_out_only_while_it_catches_touches_or_holds_a_group_of_its_own(
+        float alpha, bool blocksTouches, bool independentBelow, float laidOutHeight)
+    {
+        var faded = Place(Root, 0, 0, 100, 100);
+        faded.Add(new CanvasGroup { Alpha = alpha, BlocksTouches = blocksTouches });
+        var column = Place(faded, 0, 0, 100, 0);
+        column.Add(new ColumnLayout { Spacing = 20 });
+        column.Add<ContentFitter>();
+        Place(column, 0, 0, 0, 50);
+        var last = Place(column, 0, 0, 0, 50);
+        if (independentBelow)
+        {
+            Place(column, 0, 0, 0, 0).Add(new CanvasGroup { IgnoresParents = true }).Object.Add(new LayoutElement { Height = 0 });
+        }
+
+        Host.Frames();
+
+        Assert.Equal(laidOutHeight + (independentBelow ? 20 : 0), column.RectTransform.Size.Y);
+        Assert.Equal(laidOutHeight == 0 ? 0 : -120, last.RectTransform.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void A_thousand_rows_draw_only_those_in_view_and_scroll_without_allocating()
     {

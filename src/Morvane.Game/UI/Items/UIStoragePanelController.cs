@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
 namespace Morvane.Game;
 
 /// <summary>The chest that all characters of the account share. It is read at every opening and saved after every move.</summary>
@@ -45,10 +48,23 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
     readonly List<SceneObject> _uiItemList = [];
 
     // The entries of a closed storage, hidden, to show the items of the next opening, which then makes new ones only for the
-    // items past their number.
-    readonly Stack<SceneObject> _spareEntries = [];
+    // items past their number. They are used again in the order in which they were put away, which is the order of the
+    // items that they showed and their order on the shelf, so that an entry leaves the shelf from its front, at no cost.
+    readonly Queue<SceneObject> _spareEntries = [];
     SceneObject _spareShelf = null!;
     int entriesMadeAtFrame = -1;
+
+    // What the stored list was last read and put in order as, kept while the stored text, the hero's class and the item
+    // table stay the same, so that an opening reads it again only after it has been saved.
+    readonly List<StorageDataSet> _readItems = new(UserCommonStatus.StorageSlotMax);
+    (string text, Universe.PlayerClass playerClass, object table)? _readFrom;
+
+    // The place of each item of the table in the stored items' order, for the hero's class and the language it was
+    // made in, and a key for each stored item when they are put in order.
+    Dictionary<string, (int place, ItemType itemType)> _places = [];
+    (object table, Universe.PlayerClass playerClass, CultureInfo culture)? _placesFor;
+    int[] _sortKeys = new int[UserCommonStatus.StorageSlotMax];
+    readonly HashSet<SceneObject> _comingRacks = [];
     Dictionary<ItemType, (SceneObject rack, Toggle toggle)> racks = [];
     Color countTextDefaultColor;
     float countColorEffect1AnimateTime;
@@ -60,8 +76,7 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
         this.owner = owner;
         doAVEffect(isOpen: true);
         putEntriesAway();
-        Gatekeeper.loadStorageItems(itemList);
-        sortItemList();
+        readItemList();
         makeEntries(entriesPerFrame);
         refresh();
         Object.GetInChildren<ScrollRect>()?.NormalizedPosition = Vector2.UnitY;
@@ -139,14 +154,7 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
         enableInteractablePanel(true);
     }
 
-    public void updateItemTrayVisible()
-    {
-        var coming = racksOfEntriesToMake();
-        foreach (var (rack, toggle) in racks.Values)
-        {
-            rack.SetActive(toggle.IsOn && (rack.Transform.Children.Count > 0 || coming.Contains(rack)));
-        }
-    }
+    public void updateItemTrayVisible() => showRacks(racksOfEntriesToMake());
 
     public void enableInteractablePanel(bool isInteractable)
     {
@@ -231,7 +239,7 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
     SceneObject makeEntry(StorageDataSet stored)
     {
         var item = ItemLiblary.getItemStatsToShow(stored.itemID)!;
-        if (!_spareEntries.TryPop(out var entry))
+        if (!_spareEntries.TryDequeue(out var entry))
         {
             return itemTemplate.addItemEntry(rackOf(item).Transform, item, onTouchItem, this);
         }
@@ -241,22 +249,80 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
         return entry;
     }
 
-    // In the stored items' own order, whose comparison is slow: the different items are put in order once, and the list by
-    // their places then.
-    void sortItemList()
+    void readItemList()
     {
-        var kinds = itemList.DistinctBy(static stored => (stored.itemID, stored.itemType)).ToList();
-        kinds.Sort();
-        var places = new Dictionary<(string, ItemType), int>(kinds.Count);
-        for (var i = 0; i < kinds.Count; i++)
+        var from = (Gatekeeper.storageItemsText, PlayerController.instance!.playerClass, (object)ItemLiblary.instance.items);
+        if (_readFrom != from)
         {
-            places[(kinds[i].itemID, kinds[i].itemType)] = i;
+            Gatekeeper.loadStorageItems(itemList);
+            sortItemList();
+            _readItems.Clear();
+            _readItems.AddRange(itemList);
+            _readFrom = from;
+            return;
         }
 
-        var (keys, sorted) = (itemList.ConvertAll(stored => places[(stored.itemID, stored.itemType)]).ToArray(), itemList.ToArray());
-        Array.Sort(keys, sorted);
         itemList.Clear();
-        itemList.AddRange(sorted);
+        itemList.AddRange(_readItems);
+    }
+
+    // In the stored items' own order, whose comparison is slow: the items of the table are put in order once, and the list
+    // by their places then, in place.
+    void sortItemList()
+    {
+        var items = ItemLiblary.instance.items;
+        var playerClass = PlayerController.instance!.playerClass;
+        if (_placesFor != (items, playerClass, CultureInfo.CurrentCulture))
+        {
+            placeItemsOfTable(items, playerClass);
+        }
+
+        var sorted = CollectionsMarshal.AsSpan(itemList);
+        if (_sortKeys.Length < sorted.Length)
+        {
+            _sortKeys = new int[sorted.Length];
+        }
+
+        var keys = _sortKeys.AsSpan(0, sorted.Length);
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            if (!_places.TryGetValue(sorted[i].itemID, out var place) || place.itemType != sorted[i].itemType)
+            {
+                // Not an item as the table has it for this class: compared one by one instead.
+                itemList.Sort();
+                return;
+            }
+
+            keys[i] = place.place;
+        }
+
+        keys.Sort(sorted);
+    }
+
+    // As the stored list reads them: the class's own item, or else the first of its variants. Items of no kind that has a
+    // place among the kinds, such as gold, have none.
+    void placeItemsOfTable(OrderedDictionary<string, ItemStatsDataSetClassSet> items, Universe.PlayerClass playerClass)
+    {
+        var ordered = new List<StorageDataSet>(items.Count);
+        foreach (var (itemID, entry) in items)
+        {
+            if ((entry.getItemStats(playerClass) ?? entry.getVariants().FirstOrDefault()) is { } definition
+                && ItemLiblary.itemTypeSortDic.ContainsKey(definition.itemType & ~ItemType.NoStorage))
+            {
+                ordered.Add(new StorageDataSet(itemID, definition.itemType));
+            }
+        }
+
+        ordered.Sort();
+        _places = new(ordered.Count);
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            // Items that compare as equal share a place.
+            var place = i > 0 && ordered[i].CompareTo(ordered[i - 1]) == 0 ? _places[ordered[i - 1].itemID].place : i;
+            _places[ordered[i].itemID] = (place, ordered[i].itemType);
+        }
+
+        _placesFor = (items, playerClass, CultureInfo.CurrentCulture);
     }
 
     SceneObject rackOf(ItemStatsDataSet item) => racks.GetValueOrDefault(item.itemType, racks[ItemType.Other]).rack;
@@ -271,15 +337,24 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
         }
     }
 
-    HashSet<SceneObject> racksOfEntriesToMake() =>
-        [.. itemList.Skip(_uiItemList.Count).Select(stored => rackOf(ItemLiblary.getItemStatsToShow(stored.itemID)!))];
+    // Kept, for it is asked for in every frame in which entries are made.
+    HashSet<SceneObject> racksOfEntriesToMake()
+    {
+        _comingRacks.Clear();
+        for (var i = _uiItemList.Count; i < itemList.Count; i++)
+        {
+            _comingRacks.Add(rackOf(ItemLiblary.getItemStatsToShow(itemList[i].itemID)!));
+        }
 
-    // From the back, where leaving a rack costs least.
+        return _comingRacks;
+    }
+
+    // From the front of each rack, where an entry is found at once.
     void putEntriesAway()
     {
-        for (var i = _uiItemList.Count - 1; i >= 0; i--)
+        foreach (var entry in _uiItemList)
         {
-            putAway(_uiItemList[i]);
+            putAway(entry);
         }
 
         _uiItemList.Clear();
@@ -294,7 +369,7 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
         }
 
         entry.Transform.SetParent(_spareShelf.Transform, keepWorldPlacement: false);
-        _spareEntries.Push(entry);
+        _spareEntries.Enqueue(entry);
     }
 
     void refresh()
@@ -305,8 +380,16 @@ public sealed class UIStoragePanelController : UIPanel<UIStoragePanelController>
             toggle.Object.SetActive(rack.Transform.Children.Count > 0 || coming.Contains(rack));
         }
 
-        updateItemTrayVisible();
+        showRacks(coming);
         updateSlotCount();
+    }
+
+    void showRacks(HashSet<SceneObject> coming)
+    {
+        foreach (var (rack, toggle) in racks.Values)
+        {
+            rack.SetActive(toggle.IsOn && (rack.Transform.Children.Count > 0 || coming.Contains(rack)));
+        }
     }
 
     void updateSlotCount()

@@ -49,21 +49,41 @@ public static class Layout
 
     static void Refresh(Transform widget, int axis, GroupState groups)
     {
-        groups = groups.Enter(widget.Object);
+        // Most objects of an interface have none of these, and a long list has many objects: one look at the components
+        // finds all three.
+        var (canvasGroup, fitter, layoutGroup) = ((CanvasGroup?)null, (ContentFitter?)null, (LayoutGroup?)null);
+        var components = widget.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup found:
+                    canvasGroup ??= found;
+                    break;
+                case ContentFitter found:
+                    fitter ??= found;
+                    break;
+                case LayoutGroup found:
+                    layoutGroup ??= found;
+                    break;
+            }
+        }
+
+        groups = canvasGroup is null ? groups : groups.Enter(widget.Object);
         if (groups.Alpha <= 0 && !groups.BlocksTouches && !CanvasGroup.HasIndependentBelow(widget))
         {
             return;
         }
 
-        if (widget.Object.Get<ContentFitter>() is { } fitter && (axis == 0 ? fitter.FitsWidth : fitter.FitsHeight))
+        if (fitter is not null && (axis == 0 ? fitter.FitsWidth : fitter.FitsHeight))
         {
             var rect = fitter.RectTransform;
             rect.SizeDelta += Vector2.Zero.With(axis, Preferred(rect, axis) - rect.Size[axis]);
         }
 
-        if (widget.Object.Get<LayoutGroup>() is { Enabled: true } group)
+        if (layoutGroup is { Enabled: true })
         {
-            group.Arrange(axis);
+            layoutGroup.Arrange(axis);
         }
 
         foreach (var child in widget.ChildList)

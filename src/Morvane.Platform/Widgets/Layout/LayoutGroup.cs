@@ -91,19 +91,23 @@ public abstract class LineLayout(int along) : LayoutGroup
 
     static float GrowthOf(RectTransform child) => child.Object.Get<LayoutElement>()?.Grow ?? 0;
 
+    // Each child is measured once: a child that is a layout itself measures all of its own children to answer.
     void ArrangeAlong(List<RectTransform> children, float room)
     {
+        using var sizes = Scratch<(float Base, float Growth)>.Rent();
         var (spare, growth) = (room - Gaps(children), 0f);
         foreach (var child in children)
         {
-            (spare, growth) = (spare - BaseSize(child), growth + GrowthOf(child));
+            var size = (Base: BaseSize(child), Growth: GrowthOf(child));
+            sizes.Items.Add(size);
+            (spare, growth) = (spare - size.Base, growth + size.Growth);
         }
 
         var start = growth > 0 ? 0 : spare * Align[along];
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            var size = BaseSize(child) + (growth > 0 ? MathF.Max(spare, 0) * GrowthOf(child) / growth : 0);
-            Place(child, along, start, size);
+            var size = sizes.Items[i].Base + (growth > 0 ? MathF.Max(spare, 0) * sizes.Items[i].Growth / growth : 0);
+            Place(children[i], along, start, size);
             start += size + Spacing;
         }
     }

@@ -148,6 +148,32 @@ public sealed class ItemIconTests : ItemBench
         Assert.Equal("shield01_100", Card.itemID);
     }
 
+    [Fact]
+    public void AKeptEntryGivenAnItemWhoseIconWasLoadedBeforeShowsItAtOnceWhateverWasOnItsWay()
+    {
+        var keeper = Keeper(new StorageController());
+        Gatekeeper.saveStorageItems([new("ring01_100")]);
+        Open(keeper);
+        host.Frames();
+        Storage.doClose();
+
+        // In one frame: the shield's icon, never loaded, is on its way when the entry is given the ring again.
+        Gatekeeper.saveStorageItems([new("shield01_100")]);
+        keeper.doOpenStorage();
+        var (_, icon) = Entries().Single();
+        Assert.Equal(Color.Clear, icon.Color);
+        Storage.doClose();
+        Gatekeeper.saveStorageItems([new("ring01_100"), new("shield01_100"), new("ring01_100")]);
+        keeper.doOpenStorage();
+
+        var entries = Entries();
+        Assert.Contains(entries, entry => entry.Icon == icon && entry.ItemID == "ring01_100");
+        Assert.All(entries.Where(entry => entry.ItemID == "ring01_100"), AssertShowsItsOwnIcon);
+        Assert.Equal(Color.Clear, entries.Single(entry => entry.ItemID == "shield01_100").Icon.Color);
+        host.Frames(2);
+        Assert.All(entries, AssertShowsItsOwnIcon);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("ring01_100")]

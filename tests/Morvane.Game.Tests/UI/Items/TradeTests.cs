@@ -110,6 +110,36 @@ public sealed class TradeTests : ItemBench
     }
 
     [Fact]
+    public void AStorageListsItsItemsKindFirstAndThenByIdHoweverTheyWereStoredAndWhateverWasReadBefore()
+    {
+        string[] ids =
+        [
+            "sword01_100", "ring01_100", "potion01_100", "shield01_100", "ring01_100", "armor01_100", "axe01_100",
+            "dagger01_100", "potion01_100", "sword01_100",
+        ];
+        var keeper = Keeper(new StorageController());
+        foreach (var stored in (string[][])[ids, [.. ids.Reverse()], [.. ids, "axe_only"]])
+        {
+            // An item that the table gains after the storage was first read is put in its place all the same.
+            if (stored.Contains("axe_only"))
+            {
+                ItemLiblary.instance.items["axe_only"] =
+                    new() { axe = new() { id = "axe_only", dispName = "Axe only", itemType = ItemType.Axe } };
+            }
+
+            var expected = stored.Select(id => new StorageDataSet(id, ItemLiblary.getItemStatsToShow(id)!.itemType)).ToList();
+            Gatekeeper.saveStorageItems(expected);
+            expected.Sort();
+            Visit(keeper);
+
+            Assert.Equal(
+                expected.Select(entry => (entry.itemID, entry.itemType)),
+                Storage.itemList.Select(entry => (entry.itemID, entry.itemType)));
+            Storage.doClose();
+        }
+    }
+
+    [Fact]
     public void TheStorageRefusesPuppetsItemsInUseAndAnythingOnceItIsFull()
     {
         Gatekeeper.saveStorageItems([.. Enumerable.Repeat(new StorageDataSet("ring01_100"), 14)]);

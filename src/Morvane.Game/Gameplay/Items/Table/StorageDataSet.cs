@@ -21,10 +21,15 @@ public sealed class StorageDataSet(string itemID, ItemType itemType) : IComparab
     /// Items that only other classes can have stay in the list, or saving it would take them from their owners.
     /// </summary>
     public static void jsonToItemList(string json, IReadOnlyDictionary<string, ItemStatsDataSetClassSet> items,
+        Universe.PlayerClass playerClass, List<StorageDataSet> list) =>
+        idsToItemList(RecordJson.read<string?[]>(json) ?? [], items, playerClass, list);
+
+    /// <summary>As <see cref="jsonToItemList"/>, from the ids that the stored list has been read into.</summary>
+    public static void idsToItemList(string?[] ids, IReadOnlyDictionary<string, ItemStatsDataSetClassSet> items,
         Universe.PlayerClass playerClass, List<StorageDataSet> list)
     {
         list.Clear();
-        foreach (var itemID in RecordJson.read<string?[]>(json) ?? [])
+        foreach (var itemID in ids)
         {
             if (itemID is not null && items.TryGetValue(itemID, out var entry)
                 && (entry.getItemStats(playerClass) ?? entry.getVariants().FirstOrDefault()) is { } definition)
