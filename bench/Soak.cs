@@ -60,21 +60,21 @@ sealed class Soak : IDisposable
         Console.WriteLine(floor is null
             ? $"{minutes} minutes of random play from the title on, painted at {Screen.Width}x{Screen.Height}."
             : $"{minutes} minutes of random play on {floor}, painted at {Screen.Width}x{Screen.Height}.");
-        Console.WriteLine("Memory is read at the end of each game minute: the working set as it stands, then the managed heap");
-        Console.WriteLine("after a full collection.");
+        Console.WriteLine("Memory is read at the end of each game minute: the working set as it stands, then the managed heap and");
+        Console.WriteLine("the working set again, settled, after a full collection.");
         Console.WriteLine();
-        Console.WriteLine($"{"minute",6}{"real s",8}{"working MB",12}{"heap MB",9}{"objects",9}{"painter MB",11}"
+        Console.WriteLine($"{"minute",6}{"real s",8}{"working MB",12}{"heap MB",9}{"settled MB",11}{"objects",9}{"painter MB",11}"
             + $"{"malloc used",12}{"malloc free",12}{"letter pages",13}{"scenes",8}{"quits",7}  mostly in");
         var clock = Stopwatch.StartNew();
-        var readings = new List<(double WorkingSet, double Heap)>();
+        var readings = new List<(double WorkingSet, double Heap, double Settled)>();
         Census? early = null;
         for (var minute = 1; minute <= minutes; minute++)
         {
             soak.PlayUntil(minute * 60);
-            var (workingSet, heap) = Memory();
-            readings.Add((workingSet, heap));
+            var (workingSet, heap, settled) = Memory();
+            readings.Add((workingSet, heap, settled));
             Console.WriteLine(
-                $"{minute,6}{clock.Elapsed.TotalSeconds,8:F0}{workingSet,12:F1}{heap,9:F1}{Scenes.AllObjects(true).Count(),9}"
+                $"{minute,6}{clock.Elapsed.TotalSeconds,8:F0}{workingSet,12:F1}{heap,9:F1}{settled,11:F1}{Scenes.AllObjects(true).Count(),9}"
                 + $"{soak.PainterBytes() / 1048576.0,11:F1}{Malloc().Used,12:F1}{Malloc().Free,12:F1}{LetterPages(),13}"
                 + $"{soak.sceneChanges,8}{soak.quits,7}  {soak.MostlyIn()}");
             soak.framesIn.Clear();
@@ -91,6 +91,7 @@ sealed class Soak : IDisposable
         Console.WriteLine($"Peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F1} MB.");
         var last = readings.Skip(readings.Count / 2).ToList();
         Verdict("working set", [.. last.Select(reading => reading.WorkingSet)]);
+        Verdict("settled working set", [.. last.Select(reading => reading.Settled)]);
         Verdict("managed heap", [.. last.Select(reading => reading.Heap)]);
         if (early is not null)
         {
@@ -107,14 +108,14 @@ sealed class Soak : IDisposable
         host.Dispose();
     }
 
-    static (double WorkingSet, double Heap) Memory()
+    static (double WorkingSet, double Heap, double Settled) Memory()
     {
         var workingSet = Environment.WorkingSet / 1048576.0;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return (workingSet, GC.GetTotalMemory(forceFullCollection: false) / 1048576.0);
+        return (workingSet, GC.GetTotalMemory(forceFullCollection: false) / 1048576.0, Environment.WorkingSet / 1048576.0);
     }
 
     static void Verdict(string what, double[] megabytes)
