@@ -1,9 +1,17 @@
+using System.Globalization;
 using Morvane.Bench;
 
 // The tour measures first uses, so it has a process to itself.
 if (args is ["tour", .. var floors])
 {
     Tour.Report(floors);
+    return;
+}
+
+// The soak reads the memory of its process, so it has one to itself too.
+if (args is ["soak", .. var soak])
+{
+    Soak.Report(soak is [var minutes, ..] ? int.Parse(minutes, CultureInfo.InvariantCulture) : 60, soak.ElementAtOrDefault(1));
     return;
 }
 

@@ -20,6 +20,9 @@ public class HeadlessHost : IDisposable
     /// <summary>When set, each frame's picture is gathered into it.</summary>
     public DrawList? Canvas { get; set; }
 
+    /// <summary>Runs after each frame, where a window would paint it and mix its sound.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Lets errors that contain <paramref name="text"/> pass. Disposing fails when none came.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
@@ -28,6 +31,7 @@ public class HeadlessHost : IDisposable
         for (var i = 0; i < count; i++)
         {
             Engine.Frame(length, Canvas);
+            AfterFrame?.Invoke();
             ThrowOnUnexpectedErrors();
         }
     }

@@ -133,7 +133,8 @@ public class BGMController : Component
     {
         foreach (var (id, bgmSet) in BGMList)
         {
-            if (!bgmSet.source.Exists())
+            // A piece that is played again has a new source, and the old one's entry would otherwise stay for good.
+            if (!bgmSet.source.Exists() || bgmSet.source!.Transform.InstanceId != id)
             {
                 BGMList.Remove(id);
             }

@@ -72,6 +72,27 @@ public sealed class MusicTests : IDisposable
         Assert.Empty(root.Children);
     }
 
+    // A floor plays its piece again each time it loads, after the floor before stopped all music at once.
+    [Fact]
+    public void A_piece_played_again_and_again_is_kept_track_of_once()
+    {
+        var piece = Piece("garden");
+        for (var i = 0; i < 20; i++)
+        {
+            BGMController.Play(piece);
+            host.Run(0.5);
+            BGMController.ForceAllStop();
+            host.Frames();
+        }
+
+        BGMController.Play(piece);
+        var listed = (System.Collections.IDictionary)typeof(BGMController)
+            .GetField("BGMList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .GetValue(null)!;
+        Assert.Single(listed.Values);
+        Assert.Equal([piece.source!.Transform], root.Children);
+    }
+
     static MusicSet Piece(string name, float volume = 1, float fadeIn = 0) =>
         new() { audioClip = Sounds.Music(name), loop = true, volume = volume, fadeinTime = fadeIn, fadeoutTime = 2 };
 }

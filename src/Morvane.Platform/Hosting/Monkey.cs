@@ -1,13 +1,19 @@
-namespace Morvane.Endurance;
+namespace Morvane.Platform;
 
-/// <summary>Someone who does anything at all with a mouse, a few fingers, the keyboard and the window's edge.</summary>
-sealed class Monkey(GameHost host, int seed)
+/// <summary>
+/// Someone who does anything at all with a mouse, a few fingers, the keyboard and the window's edge, for endurance tests and
+/// long benchmarks.
+/// </summary>
+public sealed class Monkey(HeadlessHost host, int seed)
 {
     static readonly (int Width, int Height)[] Windows =
         [(540, 960), (540, 1170), (1080, 1920), (300, 533), (607, 1080), (200, 900)];
     static readonly string[] Words = ["a", "Ann", "Яна", "勇者", "<color=#f00>", "\"\\", " ", "a@b.example", "1234", "🙂"];
 
     readonly Random random = new(seed);
+
+    /// <summary>Whether the window's size changes now and then; one who leaves it alone presses the back key instead.</summary>
+    public bool ResizesWindow { get; init; } = true;
 
     Vector2 Anywhere => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
@@ -45,9 +51,12 @@ sealed class Monkey(GameHost host, int seed)
             case < 98:
                 host.PressKey(Key.Escape);
                 break;
-            default:
+            case >= 98 when ResizesWindow:
                 var (width, height) = Pick(Windows);
                 Screen.Resize(width, height);
+                break;
+            default:
+                host.PressKey(Key.Escape);
                 break;
         }
 
