@@ -14,13 +14,24 @@ var andBack = new Option<bool>("--and-back") { Description = "Comes down again a
 var reckless = new Option<bool>("--reckless") { Description = "Never dodges." };
 var summary = new Option<bool>("--summary") { Description = "A line a floor, over all classes and seeds." };
 var trace = new Option<bool>("--trace") { Description = "Tells everything that the autoplayer does." };
+var pictures = new Option<string>("--pictures") { Description = "A folder for pictures of each named floor's boss fight, in place of a run." };
 
 var command = new RootCommand("Sends the autoplayer through floors, and reports how it fared.")
 {
-    floors, entry, exit, items, through, andBack, classes, seeds, onward, day, reckless, summary, trace,
+    floors, entry, exit, items, through, andBack, classes, seeds, onward, day, reckless, summary, trace, pictures,
 };
 command.SetAction(given =>
 {
+    if (given.GetValue(pictures) is { } folder)
+    {
+        foreach (var floor in given.GetValue(floors) ?? [])
+        {
+            Pictures.OfBoss(floor, folder);
+        }
+
+        return 0;
+    }
+
     var (stays, failures) = (new List<Stay>(), 0);
     foreach (var (floor, heroClass, seed) in
         from floor in (given.GetValue(floors) ?? []).DefaultIfEmpty()

@@ -23,7 +23,7 @@ public static class Wardens
 
     public static readonly Warden Iron = Of(Bestiary.Tank, new("Warden of Iron", jp: "鉄の番人", cn_sm: "钢铁守卫", cn_td: "鋼鐵守衛"),
         [Shoots(Shots.Shell, from: 190), Lays(Mines.Snare(), every: 4, from: 120)],
-        Lays(Mines.Burst(Shots.Fireball, Style.EightDirection, 8), every: 4, from: 160), scale: 1.5f);
+        Lays(Mines.Burst(Shots.Fireball, Style.EightDirection, 8), every: 4, from: 160), scale: 1.5f, figure: "iron_warden");
 
     public static readonly Warden Town = Of(Bestiary.Oni, new("Warden of the Gate", jp: "門の番人", cn_sm: "城门守卫", cn_td: "城門守衛"),
         [Heavy, Leaps(from: 280, every: 4.5f, radius: 64)],
@@ -31,7 +31,7 @@ public static class Wardens
 
     public static readonly Warden Night = Of(Bestiary.Wraith, new("Warden of Night", jp: "夜の番人", cn_sm: "暗夜守卫", cn_td: "暗夜守衛"),
         [Conjures(Mines.Eruption("#b36bff", radius: 42), every: 4)],
-            Lays(Mines.Burst(Shots.Hex, Style.Equally, 12), every: 4, from: 160));
+            Lays(Mines.Burst(Shots.Hex, Style.Equally, 12), every: 4, from: 160), figure: "night_warden");
 
     public static readonly Warden Cave = Of(Bestiary.Golem, new("Warden of the Deep", jp: "地底の番人", cn_sm: "地底守卫", cn_td: "地底守衛"),
         [Heavy, Shoots(Shots.Boulder, from: 190), Overheats(3, seconds: 6)],
@@ -49,8 +49,10 @@ public static class Wardens
     ];
 
     /// <param name="scale">Huge, but no wider than a hero's reach, or he would strike from inside it.</param>
-    static Warden Of(EnemyKind ordinary, Translations name, Trait[] tricks, Trait whenHurt, float scale = 1.9f) => new(
-        EnemyKind.Boss(ordinary.Figure, name) with { Scale = scale, Speed = MathF.Min(ordinary.Speed, 3), Traits = tricks },
+    // A warden whose kind would not stand out on its ground wears a lighter figure of its own.
+    static Warden Of(EnemyKind ordinary, Translations name, Trait[] tricks, Trait whenHurt, float scale = 1.9f,
+        string? figure = null) => new(
+        EnemyKind.Boss(figure ?? ordinary.Figure, name) with { Scale = scale, Speed = MathF.Min(ordinary.Speed, 3), Traits = tricks },
         whenHurt);
 
     static Warden Third(EnemyKind ordinary, Trait[] tricks, Trait whenHurt)
