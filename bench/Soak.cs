@@ -61,10 +61,13 @@ sealed class Soak : IDisposable
             ? $"{minutes} minutes of random play from the title on, painted at {Screen.Width}x{Screen.Height}."
             : $"{minutes} minutes of random play on {floor}, painted at {Screen.Width}x{Screen.Height}.");
         Console.WriteLine("Memory is read at the end of each game minute: the working set as it stands, then the managed heap and");
-        Console.WriteLine("the working set again, settled, after a full collection.");
+        Console.WriteLine("the working set again, settled, after a full collection. What is resident once settled is then told in MB, on");
+        Console.WriteLine("Linux: pages of font files, of the game's and the runtime's code images, of compiled code, other anonymous");
+        Console.WriteLine("memory and other files; and the methods compiled so far.");
         Console.WriteLine();
         Console.WriteLine($"{"minute",6}{"real s",8}{"working MB",12}{"heap MB",9}{"settled MB",11}{"objects",9}{"painter MB",11}"
-            + $"{"malloc used",12}{"malloc free",12}{"letter pages",13}{"scenes",8}{"quits",7}  mostly in");
+            + $"{"malloc used",12}{"malloc free",12}{"letter pages",13}{"fonts",7}{"images",8}{"jit",6}{"anon",7}{"files",7}"
+            + $"{"methods",9}{"scenes",8}{"quits",7}  mostly in");
         var clock = Stopwatch.StartNew();
         var readings = new List<(double WorkingSet, double Heap, double Settled)>();
         Census? early = null;
@@ -73,10 +76,12 @@ sealed class Soak : IDisposable
             soak.PlayUntil(minute * 60);
             var (workingSet, heap, settled) = Memory();
             readings.Add((workingSet, heap, settled));
+            var made = Resident.Read();
             Console.WriteLine(
                 $"{minute,6}{clock.Elapsed.TotalSeconds,8:F0}{workingSet,12:F1}{heap,9:F1}{settled,11:F1}{Scenes.AllObjects(true).Count(),9}"
                 + $"{soak.PainterBytes() / 1048576.0,11:F1}{Malloc().Used,12:F1}{Malloc().Free,12:F1}{LetterPages(),13}"
-                + $"{soak.sceneChanges,8}{soak.quits,7}  {soak.MostlyIn()}");
+                + $"{made.Fonts / 1024.0,7:F1}{made.Images / 1024.0,8:F1}{made.Compiled / 1024.0,6:F1}{made.Anonymous / 1024.0,7:F1}"
+                + $"{made.Files / 1024.0,7:F1}{System.Runtime.JitInfo.GetCompiledMethodCount(),9}{soak.sceneChanges,8}{soak.quits,7}  {soak.MostlyIn()}");
             soak.framesIn.Clear();
             (soak.sceneChanges, soak.quits) = (0, 0);
 
@@ -99,6 +104,7 @@ sealed class Soak : IDisposable
         }
 
         LettersHeld();
+        Console.WriteLine($"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled.");
     }
 
     public void Dispose()
@@ -306,6 +312,84 @@ sealed class Soak : IDisposable
             Delegate handlers => handlers.GetInvocationList().Length,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// What the process's resident pages are, in KB, from its memory map on Linux: pages of font files, of the game's and the
+    /// runtime's code images, of code compiled at run time (executable and not backed by a file, or by the runtime's own
+    /// memory file that maps it twice), other anonymous memory, and other files.
+    /// </summary>
+    readonly record struct Resident(long Fonts, long Images, long Compiled, long Anonymous, long Files)
+    {
+        static readonly string RuntimeDirectory = System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory();
+        static readonly string Executable = Environment.ProcessPath ?? "";
+
+        public static Resident Read()
+        {
+            if (!OperatingSystem.IsLinux() || !File.Exists("/proc/self/smaps"))
+            {
+                return default;
+            }
+
+            var (fonts, images, compiled, anonymous, files) = (0L, 0L, 0L, 0L, 0L);
+            var kind = 0;
+            foreach (var line in File.ReadLines("/proc/self/smaps"))
+            {
+                if (line.StartsWith("Rss:", StringComparison.Ordinal))
+                {
+                    var kb = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim());
+                    switch (kind)
+                    {
+                        case 0: fonts += kb; break;
+                        case 1: images += kb; break;
+                        case 2: compiled += kb; break;
+                        case 3: anonymous += kb; break;
+                        default: files += kb; break;
+                    }
+                }
+                else if (Mapping(line) is { } mapping)
+                {
+                    kind = Kind(mapping.Perms, mapping.Path);
+                }
+            }
+
+            return new Resident(fonts, images, compiled, anonymous, files);
+        }
+
+        // A mapping's line: "start-end perms offset device inode [path]"; the lines of its figures start with a name and a colon.
+        static (string Perms, string Path)? Mapping(string line)
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 5 || !fields[0].Contains('-') || fields[1].Length != 4 || fields[0].EndsWith(':'))
+            {
+                return null;
+            }
+
+            return (fields[1], fields.Length == 6 ? fields[5].Trim() : "");
+        }
+
+        static int Kind(string perms, string path)
+        {
+            var executable = perms[2] == 'x';
+            if (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
+                || path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
+            {
+                return 0;
+            }
+
+            if (path.StartsWith("/memfd:doublemapper", StringComparison.Ordinal))
+            {
+                return 2;
+            }
+
+            if (path is "" || path.StartsWith('['))
+            {
+                return executable && path is "" ? 2 : 3;
+            }
+
+            return path.EndsWith(".dll", StringComparison.Ordinal) || path.Contains(".so", StringComparison.Ordinal)
+                || path.StartsWith(RuntimeDirectory, StringComparison.Ordinal) || path == Executable ? 1 : 4;
+        }
     }
 
     [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
