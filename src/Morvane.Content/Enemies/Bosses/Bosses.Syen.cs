@@ -12,8 +12,24 @@ public static partial class Bosses
         Harm = 1.1f,
         Radius = 18,
         Voice = new Voice("attack_spirit", "death_boss"),
-        Traits = [Shoots(Shots.Hex, from: 170), Teleports(4), Conjures(Mines.Eruption("#b36bff", radius: 44), every: 4.5f)],
+        Traits = [Shoots(Shots.Hex, from: 170), Teleports(4), Conjures(Vivid(Mines.Eruption("#b36bff", radius: 44)), every: 4.5f)],
     };
+
+    /// <summary>
+    /// On the grey stone of her hall the common red mark is faint, so hers burns a deeper pink, fills more densely and has a
+    /// dark rim. It marks the same circle for the same time.
+    /// </summary>
+    static Template Vivid(Template strike) => strike.Variant(strike.Name, root =>
+    {
+        var ring = root.Tree().First(part => part.Name == "warning");
+        var pink = Color.Hex("#ff5ad2");
+        ring.Require<SpriteRenderer>().Color = pink;
+        var rim = ring.AddChild("Rim", new Transform { LocalPosition = new(0, 0, 0.1f), LocalScale = new(1.06f, 1.06f, 1) });
+        rim.AddAnimation("hazards/warning");
+        rim.Require<SpriteRenderer>().Color = Color.Hex("#3a0b3f");
+        var fill = ring.Tree().First(part => part.Name == "Fill");
+        fill.AddChild("Deeper").Add(new SpriteRenderer { Sprite = Art.Get("hazards/warning_fill"), Color = pink });
+    });
 
     /// <summary>The demon takes over: curses that follow, and rings of fire.</summary>
     public static readonly Trait SyenPossessed =
